@@ -1,0 +1,50 @@
+using System.Collections;
+using System.Globalization;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace ScrapPress.Engine;
+
+public readonly record struct JournalEntry(string Source, string Call, IReadOnlyList<object?> Args);
+
+/// <summary>A line in "journal.jsonl" for each thing that the game asked of the phone it believes it runs on.</summary>
+public static class Journal
+{
+    private static readonly JsonSerializerOptions readable = new()
+    {
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
+
+    private static BoundedFile? file;
+
+    public static event Action<JournalEntry>? Recorded;
+
+    /// <summary>Records a call. Pass tokens and keys through <see cref="Secrets.Mask"/> first.</summary>
+    public static void Record(string source, string call, params object?[] args)
+    {
+        var line = new JsonObject { ["source"] = source, ["call"] = call, ["args"] = ToJson(args) };
+        file?.AppendLine(line.ToJsonString(readable));
+        Recorded?.Invoke(new JournalEntry(source, call, args));
+    }
+
+    internal static void Open(string folder) => file = BoundedFile.TryCreate(Path.Combine(folder, "journal.jsonl"));
+
+    internal static void Close() => file?.Dispose();
+
+    private static JsonNode? ToJson(object? value) => value switch
+    {
+        null => null,
+        string text => text,
+        bool flag => flag,
+        int number => number,
+        long number => number,
+        decimal number => number,
+        float number when float.IsFinite(number) => number,
+        double number when double.IsFinite(number) => number,
+        IDictionary map => new JsonObject(
+            map.Keys.Cast<object>().Select(key => KeyValuePair.Create($"{key}", ToJson(map[key])))),
+        IEnumerable items => new JsonArray([.. items.Cast<object?>().Select(ToJson)]),
+        _ => Convert.ToString(value, CultureInfo.InvariantCulture),
+    };
+}

@@ -1,0 +1,32 @@
+namespace ScrapPress.Engine;
+
+/// <summary>The order of a frame.</summary>
+internal static class Frame
+{
+    public static void Run(Action? draw)
+    {
+        Clock.BeginFrame();
+        RawInput.BeginFrame();
+        MainThread.RunPosted();
+
+        Updates.RunStarts();
+        while (Clock.NextFixedStep())
+        {
+            Updates.Fixed.Run();
+            Routines.Run(RoutinePhase.FixedStep);
+        }
+
+        Updates.Normal.Run();
+        Routines.Run(RoutinePhase.Frame);
+        DelayedCalls.Run();
+
+        Updates.Late.Run();
+
+        draw?.Invoke();
+        Routines.Run(RoutinePhase.EndOfFrame);
+
+        Destruction.Run();
+        Scenes.RunReplacement();
+        Preferences.EndFrame();
+    }
+}

@@ -1,0 +1,68 @@
+namespace ScrapPress.Engine;
+
+/// <summary>Starts the engine, runs its frames and stops it. The engine's state is static: it starts once.</summary>
+public static class Host
+{
+    private static IDisposable? folderLock;
+    private static bool hasStarted;
+
+    public static bool IsRunning { get; private set; }
+
+    /// <summary>Opens the player's folder, installs the content and loads the first scene.</summary>
+    /// <exception cref="FolderInUseException">Another copy of the game is running on the same folder.</exception>
+    public static void Start(HostOptions options)
+    {
+        if (hasStarted)
+        {
+            throw new InvalidOperationException("The engine has already been started in this load context.");
+        }
+
+        Clock.Start(options.Time);
+        OpenFolder(options.DataFolder);
+        hasStarted = IsRunning = true;
+        MainThread.Claim();
+        Rng.Seed(options.Seed);
+
+        options.Install?.Invoke();
+        App.RaiseBeforeFirstScene();
+        if (options.FirstScene is null || !Scenes.LoadNow(options.FirstScene, SceneLoadMode.Replace))
+        {
+            Scenes.Create("Empty");
+        }
+
+        App.RaiseAfterFirstScene();
+    }
+
+    /// <summary>Runs one frame, calling <paramref name="draw"/> at the point where its state is to be shown.</summary>
+    public static void RunFrame(Action? draw = null) => Frame.Run(draw);
+
+    /// <summary>Runs the quit callbacks, destroys everything, and only then saves for the last time.</summary>
+    public static void Quit()
+    {
+        if (!IsRunning)
+        {
+            return;
+        }
+
+        IsRunning = false;
+        App.RaiseQuitting();
+        Scenes.UnloadAll();
+        Scenes.Persistent.Unload();
+
+        Preferences.Close();
+        Journal.Close();
+        EngineLog.Close();
+        folderLock?.Dispose();
+        SynchronizationContext.SetSynchronizationContext(null);
+    }
+
+    private static void OpenFolder(string folder)
+    {
+        folderLock = FolderLock.Take(folder);
+        App.DataFolder = folder;
+        EngineLog.Open(folder);
+        EngineLog.Info($"{App.Name} {App.Version}");
+        Journal.Open(folder);
+        Preferences.Open(folder);
+    }
+}

@@ -1,0 +1,144 @@
+using System.Buffers;
+using System.Globalization;
+using System.Text.Json;
+
+namespace ScrapPress.Engine;
+
+/// <summary>"preferences.json", one flat object, with the copy before it kept for when it is damaged.</summary>
+internal sealed class PreferencesFile(string folder)
+{
+    private readonly string path = Path.Combine(folder, "preferences.json");
+    private readonly string previousPath = Path.Combine(folder, "preferences.previous.json");
+    private readonly string damagedPath = Path.Combine(folder, "preferences.damaged.json");
+    private readonly ArrayBufferWriter<byte> buffer = new();
+    private bool failing;
+
+    public Dictionary<string, object> Load()
+    {
+        if (!Path.Exists(path))
+        {
+            return [];
+        }
+
+        if (TryRead(path) is { } current)
+        {
+            return current;
+        }
+
+        SetDamagedFileAside();
+        Dictionary<string, object>? previous = File.Exists(previousPath) ? TryRead(previousPath) : null;
+        EngineLog.Warning(previous is null
+            ? "There is no good copy of the preferences; starting afresh."
+            : $"Loaded the previous preferences from {previousPath}.");
+        TrySave([.. previous ?? []]);
+        return previous ?? [];
+    }
+
+    /// <summary>A run of failures is logged once.</summary>
+    public bool TrySave(KeyValuePair<string, object>[] values)
+    {
+        try
+        {
+            AtomicFile.Write(path, Encode(values), previousPath);
+            failing = false;
+        }
+        catch (Exception exception) when (exception.IsFileFailure())
+        {
+            if (!failing)
+            {
+                EngineLog.Error($"Cannot write {path}; trying again: {exception.Message}");
+            }
+
+            failing = true;
+        }
+
+        return !failing;
+    }
+
+    private static Dictionary<string, object>? TryRead(string path)
+    {
+        try
+        {
+            using FileStream stream = File.OpenRead(path);
+            using var document = JsonDocument.Parse(stream);
+            Dictionary<string, object> values = [];
+            foreach (JsonProperty member in document.RootElement.EnumerateObject())
+            {
+                if (Decode(member.Value) is { } value)
+                {
+                    values[member.Name] = value;
+                }
+                else
+                {
+                    EngineLog.Warning($"The preference '{member.Name}' is no integer, float or string; it is dropped.");
+                }
+            }
+
+            return values;
+        }
+        catch (Exception exception)
+            when (exception is JsonException or InvalidOperationException || exception.IsFileFailure())
+        {
+            EngineLog.Error($"Cannot read {path}: {exception.Message}");
+            return null;
+        }
+    }
+
+    private static object? Decode(JsonElement value) => value.ValueKind switch
+    {
+        JsonValueKind.String => value.GetString(),
+        JsonValueKind.Number when value.TryGetInt32(out int integer) => integer,
+        JsonValueKind.Number when value.TryGetSingle(out float real) && float.IsFinite(real) => real,
+        _ => null,
+    };
+
+    // The point is what tells a float from an integer when the file is read back.
+    private static string WithPoint(float value)
+    {
+        string text = value.ToString("R", CultureInfo.InvariantCulture);
+        int exponent = text.IndexOf('E');
+        return text.Contains('.') ? text : text.Insert(exponent < 0 ? text.Length : exponent, ".0");
+    }
+
+    private ReadOnlySpan<byte> Encode(KeyValuePair<string, object>[] values)
+    {
+        buffer.ResetWrittenCount();
+        using (var writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
+        {
+            writer.WriteStartObject();
+            foreach ((string key, object value) in values)
+            {
+                writer.WritePropertyName(key);
+                switch (value)
+                {
+                    case int integer:
+                        writer.WriteNumberValue(integer);
+                        break;
+                    case float real:
+                        writer.WriteRawValue(WithPoint(real));
+                        break;
+                    default:
+                        writer.WriteStringValue((string)value);
+                        break;
+                }
+            }
+
+            writer.WriteEndObject();
+        }
+
+        return buffer.WrittenSpan;
+    }
+
+    private void SetDamagedFileAside()
+    {
+        try
+        {
+            File.Move(path, damagedPath, overwrite: true);
+            EngineLog.Warning($"The damaged preferences were set aside as {damagedPath}.");
+        }
+        catch (Exception exception) when (exception.IsFileFailure())
+        {
+            EngineLog.Error($"Cannot set {path} aside: {exception.Message}");
+        }
+    }
+}

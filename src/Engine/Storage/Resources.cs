@@ -1,0 +1,80 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace ScrapPress.Engine;
+
+/// <summary>The loading of one resource.</summary>
+public sealed class ResourceRequest<T> : Operation where T : class
+{
+    /// <summary>Null until done, and after a failure.</summary>
+    public T? Result { get; internal set; }
+}
+
+/// <summary>
+/// What is packaged with the game, by paths such as "Core/config": objects made by code on first use, and files
+/// embedded in an assembly, named without their extension. A missing resource is a logged error and a null result.
+/// </summary>
+public static class Resources
+{
+    private static readonly ConcurrentDictionary<string, Lazy<object>> objects = [];
+    private static readonly ConcurrentDictionary<string, Func<Stream>> files = [];
+
+    public static void Register(string path, Func<object> make) => objects[path] = new Lazy<object>(make);
+
+    /// <summary>Adds every file embedded in the assembly, under its logical name.</summary>
+    public static void Mount(Assembly assembly)
+    {
+        foreach (string name in assembly.GetManifestResourceNames())
+        {
+            files[Path.ChangeExtension(name, null)] = () => assembly.GetManifestResourceStream(name)!;
+        }
+    }
+
+    /// <summary>Adds a file that is made by code.</summary>
+    public static void RegisterFile(string path, byte[] content) =>
+        files[path] = () => new MemoryStream(content, writable: false);
+
+    public static bool Exists(string path) => objects.ContainsKey(path) || files.ContainsKey(path);
+
+    /// <summary>The paths of everything under a folder such as "Localization/", in a fixed order.</summary>
+    public static IEnumerable<string> List(string folder) => objects.Keys.Concat(files.Keys)
+        .Where(path => path.StartsWith(folder, StringComparison.Ordinal))
+        .Order(StringComparer.Ordinal);
+
+    public static T? Load<T>(string path) where T : class =>
+        objects.GetValueOrDefault(path)?.Value as T ?? Missing<T>(path);
+
+    public static ResourceRequest<T> LoadAsync<T>(string path) where T : class
+    {
+        var request = new ResourceRequest<T>();
+        request.RunNextFrame(() => (request.Result = Load<T>(path)) is not null);
+        return request;
+    }
+
+    public static byte[]? LoadBytes(string path)
+    {
+        using Stream? stream = Open(path);
+        if (stream is null)
+        {
+            return null;
+        }
+
+        byte[] bytes = new byte[stream.Length];
+        stream.ReadExactly(bytes);
+        return bytes;
+    }
+
+    public static string? LoadText(string path)
+    {
+        using StreamReader? reader = Open(path) is { } stream ? new StreamReader(stream) : null;
+        return reader?.ReadToEnd();
+    }
+
+    private static Stream? Open(string path) => files.GetValueOrDefault(path)?.Invoke() ?? Missing<Stream>(path);
+
+    private static T? Missing<T>(string path) where T : class
+    {
+        EngineLog.Error($"There is no resource '{path}' of type {typeof(T).Name}.");
+        return null;
+    }
+}

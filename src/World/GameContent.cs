@@ -1,0 +1,12 @@
+namespace ScrapPress.World;
+
+/// <summary>Makes everything that is authored known to the engine.</summary>
+public static class GameContent
+{
+    public const string FirstScene = "Main";
+
+    public static void Install()
+    {
+        Resources.Mount(typeof(GameContent).Assembly);
+    }
+}
