@@ -19,7 +19,7 @@ public readonly record struct Bounds(Vector3 Center, Vector3 Size)
         Vector3 max = min;
         foreach (Vector3 point in points)
         {
-            (min, max) = (Vector3.Min(min, point), Vector3.Max(max, point));
+            (min, max) = (Vector3.MinNative(min, point), Vector3.MaxNative(max, point));
         }
 
         return FromMinMax(min, max);
