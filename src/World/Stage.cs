@@ -16,7 +16,10 @@ public static class Stage
     public const float PlateHalfDepth = 1.5f;
 
     /// <summary>Half the size of the opening under the doors.</summary>
-    public const float PitHalfWidth = 2.3f, PitHalfDepth = 1.9f;
+    public const float PitHalfWidth = 1.8f, PitHalfDepth = 1.9f;
+
+    /// <summary>The press stands on legs; this is the height of the land or water beneath it.</summary>
+    public const float GroundLevel = -4f;
 
     /// <summary>Kilograms. The force that pulls a wreck down then adds about one and a half g.</summary>
     public const float VehicleMass = 1200f;

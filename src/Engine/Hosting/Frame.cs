@@ -13,9 +13,11 @@ internal static class Frame
         while (Clock.NextFixedStep())
         {
             Updates.Fixed.Run();
+            Physics.Step(Clock.FixedDelta);
             Routines.Run(RoutinePhase.FixedStep);
         }
 
+        Physics.Interpolate(Clock.FixedStepProgress);
         Updates.Normal.Run();
         Routines.Run(RoutinePhase.Frame);
         DelayedCalls.Run();

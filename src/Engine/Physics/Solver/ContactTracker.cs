@@ -1,0 +1,88 @@
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+
+namespace ScrapPress.Engine;
+
+/// <summary>Decides which pairs collide during a step, and reports the touches that began or ended after it.</summary>
+internal sealed class ContactTracker : IBroadPhaseFilter, INarrowPhaseFilter
+{
+    /// <summary>Deeper overlaps count as this deep, so that a trapped part oozes out and is not shot out.</summary>
+    private const float MaxDepth = 0.12f;
+
+    private readonly HashSet<(Collider, Collider)> known = [];
+    private readonly List<Touch> touches = [];
+    private int reported;
+
+    public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
+        Physics.CanMeet(((ConvexShape)proxyA).Collider, ((ConvexShape)proxyB).Collider);
+
+    public bool Filter(
+        RigidBodyShape shapeA,
+        RigidBodyShape shapeB,
+        ref JVector pointA,
+        ref JVector pointB,
+        ref JVector normal,
+        ref float penetration)
+    {
+        if (penetration > MaxDepth)
+        {
+            var excess = normal * ((penetration - MaxDepth) / 2f);
+            pointA -= excess;
+            pointB += excess;
+            penetration = MaxDepth;
+        }
+
+        Collider a = ((ConvexShape)shapeA).Collider, b = ((ConvexShape)shapeB).Collider;
+        if (known.Add((a, b)))
+        {
+            touches.Add(new Touch(a, b, pointA, normal, (shapeA.Velocity - shapeB.Velocity).Length()));
+        }
+
+        return true;
+    }
+
+    public void Report()
+    {
+        var kept = 0;
+        for (var i = 0; i < touches.Count; i++)
+        {
+            var touch = touches[i];
+            var isNew = i >= reported;
+            if (Physics.World.GetArbiter(touch.A.Shape.ShapeId, touch.B.Shape.ShapeId, out var arbiter) || isNew)
+            {
+                touches[kept++] = touch;
+                if (isNew)
+                {
+                    BlendFriction(arbiter);
+                    Raise(touch, Meeting.ContactEnter);
+                }
+            }
+            else
+            {
+                known.Remove((touch.A, touch.B));
+                Raise(touch, Meeting.ContactExit);
+            }
+        }
+
+        touches.RemoveRange(kept, touches.Count - kept);
+        reported = kept;
+    }
+
+    /// <summary>Left alone, the solver takes the rougher of two surfaces, and nothing would slide on ice.</summary>
+    private static void BlendFriction(Arbiter? arbiter)
+    {
+        if (arbiter is not null)
+        {
+            arbiter.Handle.Data.Friction = MathF.Sqrt(arbiter.Body1.Friction * arbiter.Body2.Friction);
+        }
+    }
+
+    private static void Raise(in Touch touch, Meeting meeting) => Listeners.TellBoth(
+        meeting,
+        new Contact(touch.B, touch.Point, -touch.Normal, touch.Speed),
+        new Contact(touch.A, touch.Point, touch.Normal, touch.Speed));
+
+    private readonly record struct Touch(Collider A, Collider B, Vector3 Point, Vector3 Normal, float Speed);
+}

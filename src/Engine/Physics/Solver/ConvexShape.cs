@@ -1,0 +1,36 @@
+using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
+
+namespace ScrapPress.Engine;
+
+/// <summary>A collider as the solver sees it. It can be rescaled at every step without building anything.</summary>
+internal sealed class ConvexShape(Collider collider) : RigidBodyShape
+{
+    /// <summary>The volume relative to its body's position and rotation.</summary>
+    public PlacedVolume Placed;
+
+    /// <summary>The body's centre of mass in that space, which is the solver's origin.</summary>
+    public Vector3 Origin;
+
+    public Collider Collider => collider;
+
+    public override void SupportMap(in JVector direction, out JVector result)
+    {
+        Placed.SupportMap(direction, out result);
+        result = (Vector3)result - Origin;
+    }
+
+    public override void GetCenter(out JVector point)
+    {
+        Placed.GetCenter(out point);
+        point = (Vector3)point - Origin;
+    }
+
+    public override void CalculateBoundingBox(in JQuaternion orientation, in JVector position, out JBoundingBox box)
+    {
+        var placement = Placed.Placement;
+        placement.Translation -= Origin;
+        var turned = Placed.Volume.BoxAround(placement * Matrix4x4.CreateFromQuaternion(orientation));
+        box = new JBoundingBox(turned.Min + (Vector3)position, turned.Max + (Vector3)position);
+    }
+}
