@@ -17,6 +17,19 @@ public static class Device
         set;
     }
 
+    /// <summary>The language of <see cref="Culture"/>.</summary>
+    public static DeviceLanguage Language => Culture.TwoLetterISOLanguageName switch
+    {
+        "nb" or "nn" => DeviceLanguage.Norwegian,
+        "sr" or "hr" or "bs" => DeviceLanguage.SerboCroatian,
+        "zh" when Culture.Name == "zh" => DeviceLanguage.Chinese,
+        "zh" when Culture.Name.Split('-')[1] is "Hant" or "TW" or "HK" or "MO" => DeviceLanguage.ChineseTraditional,
+        "zh" => DeviceLanguage.ChineseSimplified,
+        var code => Enum.TryParse(CultureInfo.GetCultureInfo(code).EnglishName, out DeviceLanguage language)
+            ? language
+            : DeviceLanguage.Unknown,
+    };
+
     public static string Model { get; set; } = "Desktop";
 
     public static string OperatingSystem => RuntimeInformation.OSDescription;
