@@ -33,6 +33,9 @@ public static class App
     /// <summary>The player's folder; nothing is written elsewhere.</summary>
     public static string DataFolder { get; internal set; } = "";
 
+    /// <summary>True when no window shows the game.</summary>
+    public static bool IsHeadless { get; internal set; }
+
     /// <summary>While paused, frames still run but game time stands still and sound is silent.</summary>
     public static bool IsPaused { get; private set; }
 

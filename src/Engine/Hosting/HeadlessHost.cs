@@ -15,6 +15,7 @@ public class HeadlessHost : IDisposable
     public HeadlessHost(HostOptions options, TimeSpan sinceEpoch = default)
     {
         Time = new VirtualTime(Epoch + sinceEpoch);
+        App.IsHeadless = true;
         Host.Start(options with { Time = Time });
     }
 

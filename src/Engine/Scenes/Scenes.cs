@@ -12,7 +12,7 @@ public enum SceneLoadMode
 /// <summary>Loads and unloads scenes, each a registered builder function, and finds objects in them.</summary>
 public static class Scenes
 {
-    private static readonly Dictionary<string, Action> builders = [];
+    private static readonly OrderedDictionary<string, Action> builders = [];
     private static readonly List<Scene> loaded = [];
     private static Scene? beingBuilt;
     private static string? replacement;
@@ -37,6 +37,9 @@ public static class Scenes
     internal static Scene HomeOfNewObjects => beingBuilt ?? Active;
 
     public static void Register(string name, Action build) => builders[name] = build;
+
+    /// <summary>The name of a scene by its place, from 0, in the order of registration.</summary>
+    public static string NameAt(int index) => builders.GetAt(index).Key;
 
     /// <summary>
     /// Adds a scene at once, or replaces the loaded ones as this frame ends. False, with an error in the log, if the
