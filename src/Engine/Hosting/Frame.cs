@@ -21,8 +21,10 @@ internal static class Frame
         Updates.Normal.Run();
         Routines.Run(RoutinePhase.Frame);
         DelayedCalls.Run();
+        AudioMixer.Advance();
 
         Updates.Late.Run();
+        ParticleEmitter.StepAll();
 
         draw?.Invoke();
         Routines.Run(RoutinePhase.EndOfFrame);
