@@ -8,6 +8,7 @@ internal static class Frame
         Clock.BeginFrame();
         RawInput.BeginFrame();
         MainThread.RunPosted();
+        EventSystem.RunFrame();
 
         Updates.RunStarts();
         while (Clock.NextFixedStep())
@@ -26,6 +27,7 @@ internal static class Frame
         Updates.Late.Run();
         ParticleEmitter.StepAll();
 
+        Canvases.UpdateLayout();
         draw?.Invoke();
         Routines.Run(RoutinePhase.EndOfFrame);
 

@@ -19,6 +19,18 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public static Rect FromMinMax(Vector2 min, Vector2 max) => new(min, max - min);
 
+    public static Rect Around(Vector2 center, Vector2 size) => new(center - size / 2f, size);
+
+    /// <summary>The point at these shares of the width and height.</summary>
+    public Vector2 PointAt(Vector2 shares) => Min + Size * shares;
+
+    /// <summary>The part of this rectangle that <paramref name="shares"/> covers of the unit square.</summary>
+    public Rect Part(Rect shares) => new(PointAt(shares.Min), Size * shares.Size);
+
+    /// <summary>The smallest upright rectangle around this one after a transformation.</summary>
+    public Rect Transformed(Matrix3x2 m) =>
+        Around(Vector2.Transform(Center, m), Vector2.Abs(m.X * Width) + Vector2.Abs(m.Y * Height));
+
     public bool Contains(Vector2 point) => point.X >= X && point.Y >= Y && point.X < Max.X && point.Y < Max.Y;
 
     /// <summary>The area that both cover, which may be empty.</summary>
