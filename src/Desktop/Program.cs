@@ -1,1 +1,4 @@
-return 0;
+using ScrapPress.Desktop;
+using ScrapPress.World;
+
+return DesktopHost.Run(new HostOptions { Install = GameContent.Install, FirstScene = GameContent.FirstScene });

@@ -1,0 +1,63 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace ScrapPress.Desktop;
+
+/// <summary>Plays the game in a window, on the real clock, until it is asked to quit.</summary>
+public static class DesktopHost
+{
+    private const int MinimisedFrameRate = 10;
+
+    /// <summary>Answers the process's exit code.</summary>
+    public static int Run(HostOptions options)
+    {
+        using PosixSignalRegistration interrupt = QuitOn(PosixSignal.SIGINT);
+        using PosixSignalRegistration terminate = QuitOn(PosixSignal.SIGTERM);
+        using PosixSignalRegistration hangUp = QuitOn(PosixSignal.SIGHUP);
+        using var window = new GameWindow(synchronised: true);
+        try
+        {
+            Host.Start(options);
+            using var audio = AudioDevice.TryOpen();
+            Play(window);
+            return ExitCode.Success;
+        }
+        catch (FolderInUseException inUse)
+        {
+            Console.Error.WriteLine(inUse.Message);
+            return ExitCode.AlreadyRunning;
+        }
+        finally
+        {
+            Host.Quit();
+        }
+    }
+
+    private static PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(
+        signal,
+        context =>
+        {
+            context.Cancel = true;
+            App.Quit();
+        });
+
+    private static void Play(GameWindow window)
+    {
+        var input = new WindowInput(window);
+        var pacer = new FramePacer();
+        Action draw = () =>
+        {
+            Guard.Run(static target => target.Draw(), window);
+            window.Present();
+        };
+
+        while (!App.QuitRequested)
+        {
+            window.PollEvents();
+            input.Report();
+            bool minimised = Raylib.IsWindowMinimized();
+            Host.RunFrame(minimised ? null : draw);
+            pacer.WaitForNextFrame(minimised ? MinimisedFrameRate : Clock.TargetFrameRate);
+        }
+    }
+}

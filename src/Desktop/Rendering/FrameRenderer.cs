@@ -1,0 +1,120 @@
+namespace ScrapPress.Desktop;
+
+/// <summary>Draws the engine's state into the open window: texture cameras, screen cameras, the interface.</summary>
+internal sealed unsafe class FrameRenderer : IDisposable
+{
+    private readonly GpuStore store = new();
+    private readonly SceneBuffer smoothBuffer = new(smooth: true);
+    private readonly SceneBuffer plainBuffer = new(smooth: false);
+    private readonly List<Camera> cameras = [];
+    private readonly CameraPass world;
+    private readonly UiPass ui;
+
+    public FrameRenderer()
+    {
+        var surfaces = new SurfacePass(store);
+        world = new CameraPass(store, surfaces);
+        ui = new UiPass(store, surfaces);
+        Gl.Enable(Gl.ScissorTest);
+        Gl.Disable(Gl.Dither);
+        Gl.DepthFunc(Gl.LessOrEqual);
+        Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
+        Gl.PixelStorei(Gl.UnpackAlignment, 1);
+        Camera.RenderRequested += DrawIntoTarget;
+    }
+
+    public FrameStatistics Statistics { get; private set; }
+
+    /// <param name="window">The whole window; what the view leaves of it turns black.</param>
+    /// <param name="view">The part that the game fills.</param>
+    public void Draw(PixelRect window, PixelRect view)
+    {
+        (world.Draws, world.Triangles) = (0, 0);
+        SortCameras();
+        foreach (Camera camera in cameras)
+        {
+            DrawIntoTarget(camera);
+        }
+
+        new DrawTarget(0, window).Bind();
+        DrawTarget.Clear(Color.Black);
+        var screen = new DrawTarget(0, view);
+        DrawScreenCameras(screen);
+        ui.Draw(Canvases.Draw(), screen, GraphicsQuality.SmoothEdges ? smoothBuffer : plainBuffer);
+
+        store.EndFrame();
+        Statistics = new FrameStatistics(world.Draws, world.Triangles, store.MeshCount, store.TextureCount);
+    }
+
+    /// <summary>Reads back a part of the window as just drawn.</summary>
+    public static Texture Capture(PixelRect view)
+    {
+        var picture = new Texture(view.Width, view.Height);
+        Gl.BindFramebuffer(Gl.Framebuffer, 0);
+        fixed (byte* pixels = picture.Pixels)
+        {
+            for (int row = 0; row < view.Height; row++)
+            {
+                int y = view.Y + view.Height - 1 - row;
+                Gl.ReadPixels(view.X, y, view.Width, 1, Gl.Rgba, Gl.UnsignedByte, pixels + row * view.Width * 4);
+            }
+        }
+
+        return picture;
+    }
+
+    public void Dispose() => Camera.RenderRequested -= DrawIntoTarget;
+
+    private void SortCameras()
+    {
+        cameras.Clear();
+        for (int i = 0; i < Camera.All.Count; i++)
+        {
+            cameras.Add(Camera.All[i]);
+        }
+
+        cameras.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
+    }
+
+    private void DrawIntoTarget(Camera camera)
+    {
+        if (camera.Target is not { IsReleased: false } texture)
+        {
+            return;
+        }
+
+        GpuTexture copy = store.For(texture);
+        var destination = new DrawTarget(copy.AsTarget(texture), new PixelRect(0, 0, texture.Width, texture.Height));
+        SceneBuffer buffer = texture.AntiAliasing > 1 ? smoothBuffer : plainBuffer;
+        DrawTarget target = buffer.Begin(destination);
+        DrawTarget.Clear(Color.Clear);
+        world.Draw(camera, target, allowShadows: false);
+        buffer.CopyTo(destination, flip: true);
+        copy.RefreshMipmaps(texture);
+    }
+
+    private void DrawScreenCameras(DrawTarget screen)
+    {
+        bool smooth = GraphicsQuality.SmoothEdges;
+        DrawTarget target = screen;
+        if (smooth)
+        {
+            target = smoothBuffer.Begin(screen);
+            DrawTarget.Clear(Color.Black);
+        }
+
+        Camera? main = Camera.Main ?? cameras.Find(static camera => camera.Target is null);
+        foreach (Camera camera in cameras)
+        {
+            if (camera.Target is null)
+            {
+                world.Draw(camera, target, GraphicsQuality.Shadows && camera == main);
+            }
+        }
+
+        if (smooth)
+        {
+            smoothBuffer.CopyTo(screen, flip: false);
+        }
+    }
+}

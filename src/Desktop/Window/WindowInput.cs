@@ -1,0 +1,45 @@
+using Raylib_cs;
+
+namespace ScrapPress.Desktop;
+
+/// <summary>Tells the engine about the mouse, the back key and the window's state.</summary>
+internal sealed class WindowInput(GameWindow window)
+{
+    private readonly bool hearsEveryClick = ButtonListener.TryStart();
+
+    public void Report()
+    {
+        while (ButtonListener.Changes.TryDequeue(out var change))
+        {
+            RawInput.MovePointer(ToView(change.Position));
+            RawInput.SetButton(change.IsDown);
+        }
+
+        RawInput.MovePointer(ToView(Raylib.GetMousePosition()));
+        if (!hearsEveryClick)
+        {
+            RawInput.SetButton(Raylib.IsMouseButtonDown(MouseButton.Left));
+        }
+
+        RawInput.Scroll(Raylib.GetMouseWheelMove());
+        for (int key; (key = Raylib.GetKeyPressed()) != 0;)
+        {
+            if (key == (int)KeyboardKey.Escape)
+            {
+                RawInput.PressKey(Key.Back);
+            }
+        }
+
+        App.SetWindowState(Raylib.IsWindowFocused(), Raylib.IsWindowMinimized());
+        if (Raylib.WindowShouldClose())
+        {
+            App.Quit();
+        }
+    }
+
+    private Vector2 ToView(Vector2 mouse)
+    {
+        Vector2 pixel = mouse * Raylib.GetRenderHeight() / Math.Max(Raylib.GetScreenHeight(), 1);
+        return new Vector2(pixel.X - window.View.X, Raylib.GetRenderHeight() - pixel.Y - window.View.Y);
+    }
+}
