@@ -21,11 +21,18 @@ public static class Journal
     public static event Action<JournalEntry>? Recorded;
 
     /// <summary>Records a call. Pass tokens and keys through <see cref="Secrets.Mask"/> first.</summary>
-    public static void Record(string source, string call, params object?[] args)
+    public static void Record(string source, string call, params object?[] args) => Prepare(source, call, args)();
+
+    /// <summary>Writes the line out once, for a call that is recorded many times a second.</summary>
+    internal static Action Prepare(string source, string call, params object?[] args)
     {
-        var line = new JsonObject { ["source"] = source, ["call"] = call, ["args"] = ToJson(args) };
-        file?.AppendLine(line.ToJsonString(readable));
-        Recorded?.Invoke(new JournalEntry(source, call, args));
+        var fields = new JsonObject { ["source"] = source, ["call"] = call, ["args"] = ToJson(args) };
+        string line = fields.ToJsonString(readable);
+        return () =>
+        {
+            file?.AppendLine(line);
+            Recorded?.Invoke(new JournalEntry(source, call, args));
+        };
     }
 
     internal static void Open(string folder) => file = BoundedFile.TryCreate(Path.Combine(folder, "journal.jsonl"));

@@ -38,5 +38,8 @@ public static class Rng
 
     public static float Range(float from, float to) => from + (to - from) * Value;
 
+    /// <summary>One of the items, each as likely as any other.</summary>
+    public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
+
     internal static void Seed(int seed) => source = new Random(seed);
 }
