@@ -6,7 +6,7 @@ internal static unsafe partial class Gl
     public const int UnsignedByte = 0x1401, UnsignedShort = 0x1403, UnsignedInt = 0x1405, Float = 0x1406;
 
     public const int CullFace = 0x0B44, DepthTest = 0x0B71, Blending = 0x0BE2, ScissorTest = 0x0C11;
-    public const int PolygonOffsetFill = 0x8037, DepthClamp = 0x864F, Dither = 0x0BD0;
+    public const int PolygonOffsetFill = 0x8037, Dither = 0x0BD0;
     public const int LessOrEqual = 0x0203, OneMinusSourceAlpha = 0x0303, Clockwise = 0x0900, Anticlockwise = 0x0901;
     public const int DepthBit = 0x0100, ColorBit = 0x4000;
 
@@ -22,6 +22,15 @@ internal static unsafe partial class Gl
     public const int SwizzleRed = 0x8E42;
 
     public const int ReadFramebuffer = 0x8CA8, Framebuffer = 0x8D40, ColorAttachment = 0x8CE0, DepthAttachment = 0x8D00;
+
+    private const int RendererName = 0x1F01;
+
+    /// <summary>Whether the processor does the drawing, for want of a graphics card.</summary>
+    public static bool IsSoftware()
+    {
+        string name = new(GetString(RendererName));
+        return name.Contains("llvmpipe") || name.Contains("softpipe") || name.Contains("Software");
+    }
 
     /// <summary>Makes one object with one of the Gen calls.</summary>
     public static uint Create(delegate* unmanaged<int, uint*, void> generate)

@@ -64,8 +64,6 @@ internal static unsafe partial class Gl
         (delegate* unmanaged<int, void>)Find("glEnableVertexAttribArray");
     public static readonly delegate* unmanaged<void> Finish =
         (delegate* unmanaged<void>)Find("glFinish");
-    public static readonly delegate* unmanaged<void> Flush =
-        (delegate* unmanaged<void>)Find("glFlush");
     public static readonly delegate* unmanaged<int, int, uint, int, void> FramebufferTexture =
         (delegate* unmanaged<int, int, uint, int, void>)Find("glFramebufferTexture");
     public static readonly delegate* unmanaged<int, void> FrontFace =
@@ -86,6 +84,8 @@ internal static unsafe partial class Gl
         (delegate* unmanaged<uint, int, int*, void>)Find("glGetProgramiv");
     public static readonly delegate* unmanaged<uint, int, int*, byte*, void> GetShaderInfoLog =
         (delegate* unmanaged<uint, int, int*, byte*, void>)Find("glGetShaderInfoLog");
+    public static readonly delegate* unmanaged<int, sbyte*> GetString =
+        (delegate* unmanaged<int, sbyte*>)Find("glGetString");
     public static readonly delegate* unmanaged<uint, byte*, int> GetUniformLocation =
         (delegate* unmanaged<uint, byte*, int>)Find("glGetUniformLocation");
     public static readonly delegate* unmanaged<uint, void> LinkProgram =

@@ -7,6 +7,7 @@ internal sealed class CameraPass(GpuStore store, SurfacePass surfaces)
     private readonly SkyPass sky = new();
     private readonly List<MeshRenderer> meshes = [];
     private ShadowPass? shadows;
+    private bool hasRehearsed;
 
     /// <summary>Triangles sent for drawing since this was last reset, not counting those for shadows.</summary>
     public int Triangles { get; set; }
@@ -22,6 +23,11 @@ internal sealed class CameraPass(GpuStore store, SurfacePass surfaces)
             ? ViewSettings.Studio(viewpoint)
             : ViewSettings.Outdoors(viewpoint, sun, fill);
         Gather(camera, viewpoint);
+        if (!hasRehearsed && camera.Target is null)
+        {
+            hasRehearsed = true;
+            queue.AddRehearsal();
+        }
 
         bool shadowed = false;
         if (allowShadows && !camera.StudioLighting && sun is { CastsShadows: true })

@@ -40,6 +40,14 @@ internal sealed partial class DrawQueue
         }
     }
 
+    /// <summary>Adds a particle of no size, so that the driver prepares for particles before the first crush.</summary>
+    public void AddRehearsal()
+    {
+        Look look = Look.Of(Material.Default, false, out _) with { Blend = Blend.Alpha, Texture = Puff };
+        var key = new BatchKey(store.For(Mesh.Quad), 0, Mesh.Quad.Indices.Length, look, Mirrored: false);
+        Place(BatchFor(key, Material.Default, distance: 0f), default);
+    }
+
     /// <summary>A square's size and turn in the plane of the picture.</summary>
     private static Matrix4x4 Billboard(in Particle particle, float stretch, in Matrix4x4 facing)
     {

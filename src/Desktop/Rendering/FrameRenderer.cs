@@ -4,14 +4,16 @@ namespace ScrapPress.Desktop;
 internal sealed unsafe class FrameRenderer : IDisposable
 {
     private readonly GpuStore store = new();
-    private readonly SceneBuffer smoothBuffer = new(smooth: true);
-    private readonly SceneBuffer plainBuffer = new(smooth: false);
+    private readonly SceneBuffer smoothBuffer = new(Smoothing.Samples);
+    private readonly SceneBuffer plainBuffer = new(Smoothing.None);
     private readonly List<Camera> cameras = [];
+    private readonly SceneBuffer screenBuffer;
     private readonly CameraPass world;
     private readonly UiPass ui;
 
     public FrameRenderer()
     {
+        screenBuffer = Gl.IsSoftware() ? new SceneBuffer(Smoothing.Filter) : smoothBuffer;
         var surfaces = new SurfacePass(store);
         world = new CameraPass(store, surfaces);
         ui = new UiPass(store, surfaces);
@@ -36,8 +38,12 @@ internal sealed unsafe class FrameRenderer : IDisposable
             DrawIntoTarget(camera);
         }
 
-        new DrawTarget(0, window).Bind();
-        DrawTarget.Clear(Color.Black);
+        if (view != window)
+        {
+            new DrawTarget(0, window).Bind();
+            DrawTarget.Clear(Color.Black);
+        }
+
         var screen = new DrawTarget(0, view);
         DrawScreenCameras(screen);
         ui.Draw(Canvases.Draw(), screen, GraphicsQuality.SmoothEdges ? smoothBuffer : plainBuffer);
@@ -96,14 +102,15 @@ internal sealed unsafe class FrameRenderer : IDisposable
     private void DrawScreenCameras(DrawTarget screen)
     {
         bool smooth = GraphicsQuality.SmoothEdges;
-        DrawTarget target = screen;
-        if (smooth)
+        Camera? first = cameras.Find(static camera => camera.Target is null);
+        DrawTarget target = smooth ? screenBuffer.Begin(screen) : screen;
+        if (first is not { Clear: CameraClear.Sky or CameraClear.Color })
         {
-            target = smoothBuffer.Begin(screen);
+            target.Bind();
             DrawTarget.Clear(Color.Black);
         }
 
-        Camera? main = Camera.Main ?? cameras.Find(static camera => camera.Target is null);
+        Camera? main = Camera.Main ?? first;
         foreach (Camera camera in cameras)
         {
             if (camera.Target is null)
@@ -114,7 +121,7 @@ internal sealed unsafe class FrameRenderer : IDisposable
 
         if (smooth)
         {
-            smoothBuffer.CopyTo(screen, flip: false);
+            screenBuffer.CopyTo(screen, flip: false);
         }
     }
 }

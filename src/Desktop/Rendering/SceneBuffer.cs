@@ -1,11 +1,11 @@
 namespace ScrapPress.Desktop;
 
-/// <summary>An off-screen picture with depth, optionally multisampled, that grows to the largest size asked.</summary>
-internal sealed unsafe class SceneBuffer(bool smooth)
+/// <summary>An off-screen picture with depth that grows to the largest size asked.</summary>
+internal sealed unsafe class SceneBuffer(Smoothing smoothing)
 {
     private const int Samples = 4;
 
-    private readonly int kind = smooth ? Gl.MultisampleTexture : Gl.Texture2D;
+    private readonly int kind = smoothing == Smoothing.Samples ? Gl.MultisampleTexture : Gl.Texture2D;
     private readonly uint framebuffer = Gl.Create(Gl.GenFramebuffers);
     private readonly uint color = Gl.Create(Gl.GenTextures);
     private readonly uint depth = Gl.Create(Gl.GenTextures);
@@ -50,9 +50,10 @@ internal sealed unsafe class SceneBuffer(bool smooth)
 
     private void Draw(PixelRect area, bool flip, float alpha)
     {
-        program ??= new ShaderProgram("Copy", smooth ? ["SMOOTH"] : []);
+        program ??= new ShaderProgram("Copy", smoothing.ToString().ToUpperInvariant());
         program.Use();
-        program.SetDraw(new Vector4(area.Width, area.Height, flip ? 1f : 0f, alpha));
+        var texel = new Vector4(1f / width, 1f / height, 0f, 0f);
+        program.SetDraw((new Vector4(area.Width, area.Height, flip ? 1f : 0f, alpha), texel));
         Gl.Disable(Gl.DepthTest);
         Gl.BindTexture(kind, color);
         triangle.Draw();
@@ -61,14 +62,14 @@ internal sealed unsafe class SceneBuffer(bool smooth)
     private void Attach(uint texture, int attachment, int storage, int format)
     {
         Gl.BindTexture(kind, texture);
-        if (smooth)
+        if (smoothing == Smoothing.Samples)
         {
             Gl.TexImage2DMultisample(kind, Samples, storage, width, height, 1);
         }
         else
         {
             Gl.TexImage2D(kind, 0, storage, width, height, 0, format, Gl.UnsignedByte, null);
-            Gl.SetSampling(Gl.Nearest, Gl.Nearest, Gl.Clamp);
+            Gl.SetSampling(Gl.Linear, Gl.Linear, Gl.Clamp);
         }
 
         Gl.FramebufferTexture(Gl.Framebuffer, attachment, texture, 0);

@@ -57,9 +57,17 @@ layout(location = 8) in vec4 tint;
 // horizon is set low enough for upright panels to catch it.
 vec3 surroundings(vec3 ray)
 {
-    float height = ray.y + 0.45 + 0.35 * ray.x;
-    vec3 sky = mix(0.45 * sunColor + 0.9 * skyFill + 0.1, 1.15 * skyFill, smoothstep(0.1, 1.1, height));
-    return sqrt(mix(0.35 * groundFill, sky, smoothstep(-0.3, 0.15, height)));
+    float height = ray.y + 0.45 - 0.35 * ray.x;
+    vec3 sky = mix(0.45 * sunColor + 0.65 * skyFill + 0.1, 0.85 * skyFill, smoothstep(0.1, 0.9, height));
+    return sqrt(mix(0.3 * groundFill, sky, smoothstep(-0.25, 0.2, height)));
+}
+
+// Dim light has bounced about and taken on the surface's own hue: shaded yellow turns amber instead of olive.
+vec3 deepen(vec3 light, vec3 base)
+{
+    vec3 hue = (base + 0.01) / (max(base.r, max(base.g, base.b)) + 0.01);
+    float dimness = clamp(1.0 - light.g, 0.0, 0.4);
+    return light * mix(vec3(1.0), hue * (1.0 + 0.5 * (1.0 - min(hue.r, min(hue.g, hue.b)))), 1.2 * dimness);
 }
 
 void main()
@@ -82,10 +90,11 @@ void main()
 
     // Sunshine drowns some of the blue fill, which keeps lit faces warm and shaded ones cool.
     float sunward = max(dot(facing, toSun), 0.0);
-    vec3 ambient = mix(groundFill, skyFill, 0.5 + 0.5 * facing.y) * (0.8 + 0.2 * abs(facing.z) + 0.2 * facing.y);
+    sunward *= 1.35 - 0.4 * sunward;
+    vec3 ambient = mix(groundFill, skyFill, 0.5 + 0.5 * facing.y) * (0.95 + 0.25 * abs(facing.z) + 0.05 * facing.y);
     ambient += fillColor * max(dot(facing, toFill), 0.0);
-    vec3 inShade = sqrt(ambient);
-    vec3 inSun = sqrt(ambient * (1.0 - 0.6 * sunward * min(sunColor.r, 1.0)) + sunColor * sunward);
+    vec3 inShade = deepen(sqrt(ambient), base);
+    vec3 inSun = deepen(sqrt(ambient * (1.0 - 0.6 * sunward * min(sunColor.r, 1.0)) + sunColor * sunward), base);
 
     vec3 ray = reflect(-toEye, facing);
     vec3 mirrored = surroundings(ray);
@@ -96,7 +105,7 @@ void main()
 
     vec3 glow = base * emission;
     vec3 dark = (base * mix(inShade, 0.85 * mirrored, metal) + 0.7 * sheen) * (1.0 - emission) + glow;
-    vec3 bright = (base * mix(inSun, 1.1 * mirrored, metal) + sheen + highlight) * (1.0 - emission) + glow;
+    vec3 bright = (base * mix(inSun, 1.05 * mirrored, metal) + sheen + highlight) * (1.0 - emission) + glow;
 
     sunlit = vec4(bright, color.a * tint.a);
     fog = dot(fogPlane, vec4(world, 1.0)) * fogShare;

@@ -15,7 +15,7 @@ public static class Atmosphere
     public static Material? Sky { get; set; }
 
     /// <summary>The light on a shaded surface that faces up.</summary>
-    public static Color SkyFill { get; set; } = Color.Hex(0xA3B5D9);
+    public static Color SkyFill { get; set; } = Color.Hex(0xADB7E3);
 
     /// <summary>The light on a shaded surface that faces down.</summary>
     public static Color GroundFill { get; set; } = Color.Hex(0x857A75);
