@@ -16,14 +16,18 @@ public sealed class Image : Graphic
 
     public ImageFill Fill { get; set; }
 
+    /// <summary>Whether a straight fill uncovers from the right or the top instead.</summary>
+    public bool FillFromEnd { get; set; }
+
     public float FillAmount { get; set => field = float.IsNaN(value) ? 0f : Maths.Clamp01(value); } = 1f;
 
     internal override void Draw(in UiPen pen)
     {
         Rect area = FittedArea();
-        var shown = new Rect(Vector2.Zero, new Vector2(
+        var share = new Vector2(
             Fill == ImageFill.Horizontal ? FillAmount : 1f,
-            Fill == ImageFill.Vertical ? FillAmount : 1f));
+            Fill == ImageFill.Vertical ? FillAmount : 1f);
+        var shown = new Rect(FillFromEnd ? Vector2.One - share : Vector2.Zero, share);
         if (Fill == ImageFill.Radial)
         {
             DrawSector(pen, area);

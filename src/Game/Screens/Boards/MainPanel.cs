@@ -21,7 +21,7 @@ public sealed class MainPanel : Component
 
     protected override void OnDestroy() => ScenarioManager.ScenarioUnlockedEvent -= ScenarioUnlocked;
 
-    private void ScenarioUnlocked(string scenario) => RefreshCrusherButton();
+    private void ScenarioUnlocked(ScenarioSettings? scenario = null) => RefreshCrusherButton();
 
     private void RefreshCrusherButton()
     {

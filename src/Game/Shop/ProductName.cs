@@ -1,0 +1,9 @@
+/// <summary>The game's products.</summary>
+public enum ProductName
+{
+    none,
+    noAds,
+    smallCoinsPack,
+    mediumCoinsPack,
+    bigCoinsPack,
+}
