@@ -55,10 +55,12 @@ public static partial class Physics
         }
 
         var found = false;
+        var reach = Bounds.Around([origin, origin + direction * MathF.Min(maxDistance, 1e4f)]);
         foreach (var collider in Colliders)
         {
             if (!collider.IsTrigger
                 && Layers.Contains(mask, collider.Owner.Layer)
+                && collider.Bounds.Intersects(reach)
                 && ConvexVolume.CanPlace(collider.Transform.LocalToWorld)
                 && NarrowPhase.RayCast(
                     PlacedVolume.InWorld(collider), origin, direction, out var distance, out var normal)
