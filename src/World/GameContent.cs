@@ -1,3 +1,5 @@
+using ScrapPress.World.Scenarios;
+
 namespace ScrapPress.World;
 
 /// <summary>Makes everything that is authored known to the engine.</summary>
@@ -8,5 +10,6 @@ public static class GameContent
     public static void Install()
     {
         Resources.Mount(typeof(GameContent).Assembly);
+        ScenarioCatalog.Register();
     }
 }
