@@ -1,4 +1,5 @@
 using ScrapPress.World.Scenarios;
+using ScrapPress.World.Vehicles;
 
 namespace ScrapPress.World;
 
@@ -11,5 +12,6 @@ public static class GameContent
     {
         Resources.Mount(typeof(GameContent).Assembly);
         ScenarioCatalog.Register();
+        VehicleRoster.Register();
     }
 }

@@ -10,6 +10,9 @@ public sealed partial class Camera : Component
     /// <summary>Raised by <see cref="Render"/>, for the host that can draw.</summary>
     public static event Action<Camera>? RenderRequested;
 
+    /// <summary>Whether there is a window, and so a device to draw with.</summary>
+    public static bool CanRender => RenderRequested is not null;
+
     /// <summary>The cameras that are active and enabled.</summary>
     public static IReadOnlyList<Camera> All => all;
 

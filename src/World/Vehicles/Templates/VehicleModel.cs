@@ -1,0 +1,49 @@
+using ScrapPress.World.Modelling;
+
+namespace ScrapPress.World.Vehicles;
+
+/// <summary>
+/// The meshes of one design, with their blend shapes, which all its copies share. Making one takes some tens of
+/// milliseconds and touches no engine state, so any thread may.
+/// </summary>
+internal sealed class VehicleModel
+{
+    public VehicleModel(VehicleDesign design)
+    {
+        var shop = new Workshop(design);
+        Model body = shop.Body;
+        Bounds whole = shop.Whole.Bounds;
+
+        // The side plates close on the middle, so that is where the vehicle's extremes must be centred.
+        var shift = new Vector3(-whole.Center.X, 0f, 0f);
+        body = body.At(shift);
+        Bounds = whole with { Center = whole.Center + shift };
+        Crumple = new Crumple(body, Bounds, seed: design.Name.Sum(letter => letter));
+        Body = Crumple.Folding("Body", body, Vector3.Zero);
+        Voxels = shop.Voxels with { Cubes = [.. shop.Voxels.Cubes.Select(cube => (cube.Centre + shift, cube.Paint))] };
+
+        Part[] parts = [.. shop.Parts.Select(part => part.At(shift.X, 0f, 0f)), .. Innards(body.Bounds)];
+        Parts = [.. parts.Zip(Breakup.Plan(parts, Crumple), Shape)];
+    }
+
+    /// <summary>Of everything, before the crush.</summary>
+    public Bounds Bounds { get; }
+
+    public Crumple Crumple { get; }
+
+    public Mesh Body { get; }
+
+    public ShapedPart[] Parts { get; }
+
+    public VoxelSet Voxels { get; }
+
+    private static IEnumerable<Part> Innards(Bounds body) =>
+        Props.Innards.Select((part, i) => part.At((i - 1.5f) * 0.34f, body.Min.Y + 0.5f, body.Min.Z + 0.3f));
+
+    private ShapedPart Shape(Part part, Breakup breakup)
+    {
+        Vector3 centre = part.Model.Bounds.Center;
+        Mesh mesh = part.IsRigid ? Crumple.Riding(part.Name, part.Model) : Crumple.Folding(part.Name, part.Model, centre);
+        return new ShapedPart(part.Name, part.Stuff, mesh, centre, breakup);
+    }
+}

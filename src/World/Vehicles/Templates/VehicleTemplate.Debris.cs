@@ -1,0 +1,128 @@
+using ScrapPress.World.Modelling;
+using static SfxClipType;
+
+namespace ScrapPress.World.Vehicles;
+
+internal sealed partial class VehicleTemplate
+{
+    // Seconds. Debris clears about as fast as it is made, so the bed never silts up.
+    private const int PartLifetime = 9;
+    private const int ShardLifetime = 3;
+    private const int CubeLifetime = 4;
+
+    private const float CubeMass = 4f;
+
+    private static readonly Material Glazing = new("Glass") { Color = Finishes.Pane.Color.Lighter(0.45f) };
+    private static readonly Material Shards = new("Shards") { Gloss = 1f, Emission = 0.5f };
+    private static readonly Curve ShrinkAtEnd = new(new CurveKey(0f, 1f), new CurveKey(0.75f, 1f), new CurveKey(1f, 0f));
+
+    private static readonly Mesh Shard =
+        Shape.Extrude(Outline.Of((-0.5f, -0.35f), (0.45f, -0.2f), (0f, 0.65f)), 0.08f, Finishes.Coat).ToMesh("Shard");
+
+    private static readonly Mesh Cube = VoxelSet.Cube(Finishes.Coat with { Gloss = 0.5f }).ToMesh("Voxel");
+
+    private static void Schedule(VehiclePart component, ShapedPart part)
+    {
+        component.pressSide = part.Breakup.Side;
+        component.detachTriggerStart = part.Breakup.Percent;
+        component.detachTriggerEnd = part.Breakup.Percent + Breakup.Leeway;
+        component.randomDetachClips = part.Stuff.Sounds;
+    }
+
+    /// <summary>Out of its own side, where the plates leave a way open, and upwards.</summary>
+    private static VehiclePartDetachAnimation Thrown(ShapedPart part)
+    {
+        float away = part.Centre.Z > 0.3f ? 1f : -1f;
+        return new VehiclePartDetachAnimation
+        {
+            timeToDestroy = PartLifetime,
+            mass = part.Stuff.Mass,
+            angularDrag = 0.6f,
+            strengthMultiplier = new Vector2(0.7f, 1f) * part.Stuff.Mass * part.Stuff.Speed,
+            direction = Vector3.Normalize(new Vector3(0f, part.Stuff == Stuff.Tyre ? 0.7f : 1.1f, away)),
+            directionStartRange = new Vector3(0f, -28f, 0f),
+            directionEndRange = new Vector3(0f, 28f, 0f),
+            torqueStartRange = new Vector3(5f * away, -4f, -6f),
+            torqueEndRange = new Vector3(3f * away, 4f, 6f),
+            boostExplodeSize = part.Stuff.Mass > 10f ? GameBoosts.ExplodingSize.Medium : GameBoosts.ExplodingSize.Small,
+        };
+    }
+
+    private void AddPart(SceneObject parent, ShapedPart part)
+    {
+        SceneObject node = AddChild(parent, part.Name, Layers.VehiclePart, part.Centre);
+        var renderer = node.Add(new MorphRenderer { Mesh = part.Mesh, Material = coat });
+        if (part.Stuff == Stuff.Glass)
+        {
+            (renderer.Material, renderer.CastsShadows) = (Glazing, false);
+            Schedule(AddBurst(node, part), part);
+            return;
+        }
+
+        VehiclePart thrown = node.Add(Thrown(part));
+        Schedule(thrown, part);
+        renderer.Enabled = part.Stuff != Stuff.Innards;
+        thrown.DetachEvent.Add(() => renderer.Enabled = true);
+    }
+
+    private ParticlesPartAnimation AddBurst(SceneObject pane, ShapedPart part)
+    {
+        Vector3 size = part.Mesh.Bounds.Size;
+        Stroke side = part.Centre.X < 0f ? model.Crumple.Left : model.Crumple.Right;
+        int count = (int)Math.Clamp(size.Length() * 9f, 10f, 30f);
+        SceneObject burst = pane.AddChild("Shards", model.Crumple.Moved(part.Centre, side, stages: 1));
+        burst.Add(new ParticleEmitter
+        {
+            Mesh = Shard,
+            Material = Shards,
+            Bursts = [new Burst(count)],
+            Duration = 0.1f,
+            Shape = new EmitterShape(size * 0.7f, Vector3.Normalize(new(0f, 1f, part.Centre.Z > 0.3f ? 0.6f : -1f)), 42f),
+            Lifetime = (1.1f, 1.9f),
+            Speed = (2.5f, 6f),
+            Size = (0.12f, 0.3f),
+            SizeOverLife = ShrinkAtEnd,
+            Spin = (-700f, 700f),
+            Gravity = 1f,
+            CollisionMask = Layers.Mask(Layers.Default),
+        });
+        return burst.Add(new ParticlesPartAnimation
+        {
+            timeToDestroy = ShardLifetime,
+            particleCollisionClips = [crack_glassbottle_low],
+            maxPlayedCollisionCount = 1,
+        });
+    }
+
+    private void AddVoxels(SceneObject root)
+    {
+        if (model.Voxels.Cubes.Length == 0)
+        {
+            return;
+        }
+
+        SceneObject group = root.AddChild("Voxels");
+        var materials = model.Voxels.Cubes.Select(cube => cube.Paint).Distinct()
+            .ToDictionary(paint => paint, paint => paint.IsTinted ? coat : new Material { Color = paint.Color });
+        foreach ((Vector3 centre, Paint paint) in model.Voxels.Cubes)
+        {
+            SceneObject cube = AddChild(group, "Voxel", Layers.VehiclePart, centre);
+            cube.Transform.LocalScale = new Vector3(model.Voxels.CubeSize);
+            cube.Add(new MeshRenderer { Mesh = Cube, Material = materials[paint] });
+            cube.Add(new Body { Mass = CubeMass, IsKinematic = true, AngularDrag = 0.5f });
+            cube.Add(new BoxCollider { Size = new Vector3(0.95f), Enabled = false });
+        }
+
+        group.Add(new VoxelPartDetach
+        {
+            timeToDestroy = CubeLifetime,
+            randomDetachClips = [crack_plastic_hard, crack_plastic_medium, crack_plastic_low, crack_xboxpad_medium],
+            strengthMultiplier = new Vector2(3.5f, 7f) * CubeMass,
+            direction = Vector3.Normalize(new Vector3(0f, 1f, -0.9f)),
+            directionStartRange = new Vector3(0f, -40f, 0f),
+            directionEndRange = new Vector3(0f, 40f, 0f),
+            torqueStartRange = new Vector3(-6f),
+            torqueEndRange = new Vector3(6f),
+        });
+    }
+}
