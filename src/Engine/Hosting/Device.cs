@@ -32,5 +32,5 @@ public static class Device
 
     public static string Model { get; set; } = "Desktop";
 
-    public static string OperatingSystem => RuntimeInformation.OSDescription;
+    public static string OperatingSystem { get; set; } = RuntimeInformation.OSDescription;
 }
