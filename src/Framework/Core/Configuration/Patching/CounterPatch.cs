@@ -1,0 +1,153 @@
+using System.Collections;
+using Tarvel.Serialization.Json;
+
+namespace Tarvel.Config;
+
+/// <summary>Makes and applies the document that undoes a patch: the earlier value of each member that it sets.</summary>
+internal static class CounterPatch
+{
+    /// <summary>For each member of <paramref name="source"/>: its value in the first tree that has it, or null.</summary>
+    public static PropertyTree Create(PropertyTree source, PropertyTree? firstCheck, PropertyTree? secondCheck)
+    {
+        var counter = new PropertyTree();
+        foreach ((string key, PropertyTree child) in source.PropertyTrees)
+        {
+            (PropertyTree? first, PropertyTree? second) = (FindTree(firstCheck, key), FindTree(secondCheck, key));
+            if (firstCheck?.GetProperty(key) == null && (first ?? second) != null)
+            {
+                counter.PropertyTrees.Add(key, Create(child, first, second));
+            }
+            else
+            {
+                counter.Properties.Add(key, FindProperty(key, firstCheck, secondCheck));
+            }
+        }
+
+        foreach (string key in source.Properties.Keys)
+        {
+            (PropertyTree? first, PropertyTree? second) = (FindTree(firstCheck, key), FindTree(secondCheck, key));
+            if (firstCheck?.GetProperty(key) == null && (first ?? second) != null)
+            {
+                counter.PropertyTrees.Add(key, CopyWhole(first, second));
+            }
+            else
+            {
+                counter.Properties.Add(key, FindProperty(key, firstCheck, secondCheck));
+            }
+        }
+
+        return counter;
+    }
+
+    /// <summary>Undoes earlier patches and applies a new one in a single merge, so no value changes twice.</summary>
+    public static void Replace(Config store, IEnumerable<PropertyTree> counterPatches, PropertyTree patch)
+    {
+        var combined = new PropertyTree();
+        foreach (PropertyTree counter in counterPatches)
+        {
+            combined.Update(ExpandPaths(counter, store));
+        }
+
+        RemoveAdditions(store, store, combined, null);
+        combined.Update(patch);
+        store.Update(combined);
+    }
+
+    private static PropertyTree? FindTree(PropertyTree? tree, string key) =>
+        tree?.PropertyTrees.GetValueOrDefault(key)
+        ?? tree?.FindOwner(key, out key)?.PropertyTrees.GetValueOrDefault(key);
+
+    private static SmartProperty<string?> FindProperty(string key, PropertyTree? first, PropertyTree? second) =>
+        first?.GetProperty(key) ?? second?.GetProperty(key) ?? JsonProperty.CreateNull();
+
+    /// <summary>A patch that sets a tree to null takes all of it away, so all of it is recorded.</summary>
+    private static PropertyTree CopyWhole(PropertyTree? first, PropertyTree? second)
+    {
+        var shape = new PropertyTree();
+        foreach (PropertyTree tree in new[] { second, first }.OfType<PropertyTree>())
+        {
+            foreach (string key in tree.Properties.Keys.Concat(tree.PropertyTrees.Keys))
+            {
+                shape.Properties[key] = JsonProperty.CreateNull();
+            }
+        }
+
+        PropertyTree copy = Create(shape, first, second);
+        copy.HasSequentialLayout = (second ?? first)?.HasSequentialLayout == true;
+        if (copy.HasSequentialLayout && second != null)
+        {
+            // Elements that only the old counter-patch mentions had been appended by its patch.
+            shape.Properties.Keys.Where(key => !second.HasMember(key)).ToList().ForEach(key => copy.RemoveProperty(key));
+        }
+
+        return copy;
+    }
+
+    /// <summary>Nests the members whose keys are paths into the document, so that each member has one spelling.</summary>
+    private static PropertyTree ExpandPaths(PropertyTree counter, PropertyTree? live)
+    {
+        var expanded = new PropertyTree { HasSequentialLayout = counter.HasSequentialLayout };
+        foreach ((string key, PropertyTree child) in counter.PropertyTrees)
+        {
+            PropertyTree member = ExpandPaths(child, FindTree(live, key));
+            OwnerOf(key, out string name).Update(new PropertyTree { PropertyTrees = { [name] = member } });
+        }
+
+        foreach ((string key, SmartProperty<string?> property) in counter.Properties)
+        {
+            OwnerOf(key, out string name).Properties[name] = property;
+        }
+
+        return expanded;
+
+        PropertyTree OwnerOf(string key, out string name)
+        {
+            int separator = key.LastIndexOf(PropertyTree.ConfigTreeSeparatorChar);
+            bool isPath = separator >= 0 && live?.HasMember(key) == false && live.ContainsKey(key);
+            name = isPath ? key[(separator + 1)..] : key;
+            return isPath ? expanded.GetOrCreatePath(key[..separator]) : expanded;
+        }
+    }
+
+    /// <summary>Takes out what no merge can undo: trees in the place of values, and appended elements.</summary>
+    private static void RemoveAdditions(Config store, PropertyTree live, PropertyTree counter, object? target)
+    {
+        target = target != null && LiveObjectUpdater.AcceptsUpdates(target) ? target : null;
+        foreach ((string key, PropertyTree child) in counter.PropertyTrees)
+        {
+            if (live.PropertyTrees.TryGetValue(key, out PropertyTree? liveChild))
+            {
+                RemoveAdditions(store, liveChild, child, live == store ? store.GetLiveObject(liveChild) : Member(key)?.Value);
+            }
+        }
+
+        // Last first: a tree hands freed places to new members in the reverse order of their removal.
+        foreach ((string key, SmartProperty<string?> original) in counter.Properties.Reverse().ToList())
+        {
+            if (live.HasSequentialLayout && JsonProperty.KindOf(original) == JsonObjectType.Null)
+            {
+                counter.Properties.Remove(key);
+                live.Properties.Remove(key);
+                live.PropertyTrees.Remove(key);
+                Truncate(target as IList, key);
+            }
+            else if (live.PropertyTrees.Remove(key))
+            {
+                Member(key)?.Clear();
+            }
+        }
+
+        LiveMember? Member(string key) => target == null ? null : LiveMember.Find(target, key);
+    }
+
+    private static void Truncate(IList? list, string firstRemovedKey)
+    {
+        if (list is { IsFixedSize: false } && LiveMember.TryParseIndex(firstRemovedKey, out int count))
+        {
+            while (list.Count > count)
+            {
+                list.RemoveAt(list.Count - 1);
+            }
+        }
+    }
+}

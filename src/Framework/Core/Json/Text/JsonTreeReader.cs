@@ -1,0 +1,286 @@
+using System.Globalization;
+using System.Text;
+
+namespace Tarvel.Serialization.Json;
+
+/// <summary>Reads one object or array, leniently and in a single pass; each nested one gets a reader of its own.</summary>
+internal sealed class JsonTreeReader(string json, bool refuseRepeats, int depth = 0)
+{
+    /// <summary>Bounds the recursion here and in all that later walks the tree.</summary>
+    public const int MaxDepth = 128;
+
+    private const int Unset = -1;
+
+    private readonly PropertyTree tree = new();
+    private int position;
+    private bool isSequence;
+    private int elementIndex;
+    private string key = "";
+
+    private bool readingKey;
+    private bool expectingValue;
+    private bool inQuotes;
+    private bool wasQuoted;
+    private int tokenStart = Unset;
+    private int tokenEnd = Unset;
+
+    // The key or value so far, once it holds an escape; without one it is cut from the source.
+    private StringBuilder? unescaped;
+
+    public PropertyTree Read(int start, out int end)
+    {
+        position = start;
+        isSequence = start > 0 && start <= json.Length && json[start - 1] == '[';
+        if (isSequence)
+        {
+            ExpectElement();
+        }
+
+        PropertyTree? result = null;
+        while (position < json.Length && (result = ReadCharacter(json[position])) == null)
+        {
+            position++;
+        }
+
+        // A missing closing bracket is accepted.
+        end = Math.Min(position, Math.Max(start, json.Length));
+        return result ?? tree;
+    }
+
+    /// <summary>Answers the finished tree when the character ends it.</summary>
+    private PropertyTree? ReadCharacter(char c)
+    {
+        if (c == '\\')
+        {
+            ReadEscape();
+        }
+        else if (c == '"')
+        {
+            ReadQuote();
+        }
+        else if (inQuotes)
+        {
+            unescaped?.Append(c);
+        }
+        else if (char.IsWhiteSpace(c))
+        {
+            tokenEnd = tokenStart != Unset && tokenEnd == Unset ? position : tokenEnd;
+        }
+        else
+        {
+            return ReadOutsideQuotes(c);
+        }
+
+        return null;
+    }
+
+    private PropertyTree? ReadOutsideQuotes(char c)
+    {
+        switch (c)
+        {
+            case '{' or '[':
+                return ReadChild();
+            case '}' or ']':
+                bool isEmptyArray = isSequence && elementIndex == 0 && tokenStart == Unset;
+                if (!isEmptyArray)
+                {
+                    FinishValue();
+                }
+
+                tree.HasSequentialLayout = c == ']';
+                return tree;
+            case ',':
+                FinishValue();
+                if (isSequence)
+                {
+                    elementIndex++;
+                    ExpectElement();
+                }
+
+                break;
+            case ':' when key.Length == 0:
+                throw Error("Read a ':' character, but there is no key before it.");
+            case ':':
+                expectingValue = true;
+                break;
+            default:
+                RequireValue(c);
+                tokenStart = tokenStart == Unset ? position : tokenStart;
+                unescaped?.Append(c);
+                break;
+        }
+
+        return null;
+    }
+
+    private PropertyTree? ReadChild()
+    {
+        if (depth >= MaxDepth)
+        {
+            throw Error($"Objects and arrays are nested deeper than {MaxDepth} levels.");
+        }
+
+        PropertyTree child = new JsonTreeReader(json, refuseRepeats, depth + 1).Read(position + 1, out position);
+        if (key.Length == 0)
+        {
+            // The outermost brackets: their content is the document.
+            return child;
+        }
+
+        CheckRepeat();
+        tree.AddPropertyTree(key, child);
+        EndMember();
+        return null;
+    }
+
+    private void ReadQuote()
+    {
+        if (readingKey)
+        {
+            key = TakeToken();
+            readingKey = false;
+        }
+        else if (inQuotes)
+        {
+            tokenEnd = position;
+            wasQuoted = true;
+        }
+        else if (tokenStart != Unset)
+        {
+            throw Error("Read a '\"' character, but currently parsing unenquoted value, this is not allowed!");
+        }
+        else
+        {
+            readingKey = !expectingValue;
+            tokenStart = position + 1;
+        }
+
+        inQuotes = !inQuotes;
+    }
+
+    private void ReadEscape()
+    {
+        if (tokenStart == Unset)
+        {
+            throw Error("Read a '\\' character outside of a key or value.");
+        }
+
+        unescaped ??= new StringBuilder().Append(json, tokenStart, position - tokenStart);
+        if (++position == json.Length)
+        {
+            return;
+        }
+
+        char c = json[position];
+        unescaped.Append(c switch
+        {
+            '"' or '\\' or '/' => c,
+            'b' => '\b',
+            'f' => '\f',
+            'n' => '\n',
+            'r' => '\r',
+            't' => '\t',
+            'u' => ReadCodeUnit(),
+            _ => throw new InvalidJsonFormatException(
+                $"The incoming character '{c}' ({(int)c}) is not a valid escaped character!"),
+        });
+    }
+
+    private char ReadCodeUnit()
+    {
+        const int Length = 4;
+        ReadOnlySpan<char> digits = json.AsSpan(position + 1, Math.Min(Length, json.Length - position - 1));
+        if (digits.Length < Length
+            || !ushort.TryParse(digits, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out ushort code))
+        {
+            throw new InvalidJsonFormatException(
+                $"The incoming unicode sequence '0x{digits}' can not be parsed to an integer!");
+        }
+
+        position += Length;
+        return (char)code;
+    }
+
+    private void FinishValue()
+    {
+        if (!expectingValue)
+        {
+            return;
+        }
+
+        if (tokenStart == Unset)
+        {
+            throw Error("A value is missing.");
+        }
+
+        string text = TakeToken();
+        CheckRepeat();
+        tree.AddProperty(key, new JsonProperty(text, wasQuoted ? JsonObjectType.String : KindOfUnquoted(text)));
+        EndMember();
+    }
+
+    private static JsonObjectType KindOfUnquoted(string text)
+    {
+        switch (text)
+        {
+            case "true" or "false":
+                return JsonObjectType.Boolean;
+            case JsonProperty.NullText:
+                return JsonObjectType.Null;
+            case var _ when JsonUtility.IsValidJsonNumber(text):
+                return JsonObjectType.Number;
+            default:
+                Log.ErrorFormat(
+                    "The value {0} is not a proper unescaped value in JSON. "
+                    + "This will throw exceptions in future updates",
+                    text);
+                return JsonObjectType.String;
+        }
+    }
+
+    private string TakeToken()
+    {
+        string text = unescaped?.ToString() ?? json[tokenStart..(tokenEnd == Unset ? position : tokenEnd)];
+        ClearToken();
+        return text;
+    }
+
+    private void ClearToken() => (unescaped, tokenStart, tokenEnd) = (null, Unset, Unset);
+
+    private void ExpectElement()
+    {
+        key = elementIndex.ToString(CultureInfo.InvariantCulture);
+        expectingValue = true;
+    }
+
+    private void EndMember()
+    {
+        (key, expectingValue, wasQuoted) = ("", false, false);
+        ClearToken();
+    }
+
+    private void RequireValue(char c)
+    {
+        if (!expectingValue)
+        {
+            throw Error(
+                $"Read a '{c}' character, but because currently not parsing neither key, nor value, "
+                + "this is not allowed.");
+        }
+    }
+
+    private void CheckRepeat()
+    {
+        if (refuseRepeats && (tree.HasMember(key) || tree.ContainsKey(key)))
+        {
+            throw Error($"The member '{key}' is repeated.");
+        }
+    }
+
+    private InvalidJsonFormatException Error(string problem)
+    {
+        int from = Math.Max(0, position - 10);
+        string excerpt = json.Substring(from, Math.Min(30, json.Length - from));
+        return new InvalidJsonFormatException($"JSON error at '{position}' '{excerpt}': {problem}");
+    }
+}

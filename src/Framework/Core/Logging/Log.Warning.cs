@@ -1,0 +1,88 @@
+using System.Security;
+using Tarvel.FilteredLogger;
+
+namespace Tarvel;
+
+public static partial class Log
+{
+    [DynamicSecurityMethod]
+    public static void Warning(object? message, Entity? context = null) =>
+        Logger.Log(message, Logger.DefaultPriority, Severity.Warning, context);
+
+    [DynamicSecurityMethod]
+    public static void Warning(object? message, uint priority, Entity? context = null) =>
+        Logger.Log(message, priority, Severity.Warning, context);
+
+    [DynamicSecurityMethod]
+    public static void Warning(Func<string?>? builder, Entity? context = null) =>
+        Logger.Log(builder, Logger.DefaultPriority, Severity.Warning, context);
+
+    [DynamicSecurityMethod]
+    public static void Warning(Func<string?>? builder, uint priority, Entity? context = null) =>
+        Logger.Log(builder, priority, Severity.Warning, context);
+
+    [DynamicSecurityMethod]
+    public static void WarningFormat(string format, params object?[] args) =>
+        Logger.LogFormat(new(format, args), Logger.DefaultPriority, Severity.Warning);
+
+    [DynamicSecurityMethod]
+    public static void WarningFormat(string format, object? arg1) =>
+        Logger.LogFormat(new(format, arg1), Logger.DefaultPriority, Severity.Warning);
+
+    [DynamicSecurityMethod]
+    public static void WarningFormat(string format, object? arg1, object? arg2) =>
+        Logger.LogFormat(new(format, arg1, arg2), Logger.DefaultPriority, Severity.Warning);
+
+    [DynamicSecurityMethod]
+    public static void WarningFormat(string format, object? arg1, object? arg2, object? arg3) =>
+        Logger.LogFormat(new(format, arg1, arg2, arg3), Logger.DefaultPriority, Severity.Warning);
+
+    [DynamicSecurityMethod]
+    public static void WarningFormat(Entity? context, string format, params object?[] args) =>
+        Logger.LogFormat(new(format, args), Logger.DefaultPriority, Severity.Warning, context);
+
+    [DynamicSecurityMethod]
+    public static void WarningFormat(Entity? context, string format, object? arg1) =>
+        Logger.LogFormat(new(format, arg1), Logger.DefaultPriority, Severity.Warning, context);
+
+    [DynamicSecurityMethod]
+    public static void WarningFormat(Entity? context, string format, object? arg1, object? arg2) =>
+        Logger.LogFormat(new(format, arg1, arg2), Logger.DefaultPriority, Severity.Warning, context);
+
+    [DynamicSecurityMethod]
+    public static void WarningFormat(Entity? context, string format, object? arg1, object? arg2, object? arg3) =>
+        Logger.LogFormat(new(format, arg1, arg2, arg3), Logger.DefaultPriority, Severity.Warning, context);
+
+    [DynamicSecurityMethod]
+    public static void WarningFormat(uint priority, string format, params object?[] args) =>
+        Logger.LogFormat(new(format, args), priority, Severity.Warning);
+
+    [DynamicSecurityMethod]
+    public static void WarningFormat(uint priority, string format, object? arg1) =>
+        Logger.LogFormat(new(format, arg1), priority, Severity.Warning);
+
+    [DynamicSecurityMethod]
+    public static void WarningFormat(uint priority, string format, object? arg1, object? arg2) =>
+        Logger.LogFormat(new(format, arg1, arg2), priority, Severity.Warning);
+
+    [DynamicSecurityMethod]
+    public static void WarningFormat(uint priority, string format, object? arg1, object? arg2, object? arg3) =>
+        Logger.LogFormat(new(format, arg1, arg2, arg3), priority, Severity.Warning);
+
+    [DynamicSecurityMethod]
+    public static void WarningFormat(uint priority, Entity? context, string format, params object?[] args) =>
+        Logger.LogFormat(new(format, args), priority, Severity.Warning, context);
+
+    [DynamicSecurityMethod]
+    public static void WarningFormat(uint priority, Entity? context, string format, object? arg1) =>
+        Logger.LogFormat(new(format, arg1), priority, Severity.Warning, context);
+
+    [DynamicSecurityMethod]
+    public static void WarningFormat(uint priority, Entity? context, string format, object? arg1, object? arg2) =>
+        Logger.LogFormat(new(format, arg1, arg2), priority, Severity.Warning, context);
+
+    [DynamicSecurityMethod]
+    public static void WarningFormat(
+        uint priority, Entity? context, string format, object? arg1, object? arg2, object? arg3) =>
+        Logger.LogFormat(new(format, arg1, arg2, arg3), priority, Severity.Warning, context);
+}

@@ -1,0 +1,20 @@
+namespace Tarvel;
+
+/// <summary>An observable value of any type.</summary>
+public interface ISmartProperty
+{
+    event Action<ISmartProperty>? ValueChanged;
+
+    object? Value { get; set; }
+}
+
+/// <summary>An observable value.</summary>
+public interface ISmartProperty<T>
+{
+    event Action<T>? ValueChanged;
+
+    /// <summary>Raised with the new value first and the previous value second.</summary>
+    event Action<T, T>? ValueChangedFrom;
+
+    T Value { get; set; }
+}

@@ -1,0 +1,63 @@
+namespace Tarvel.Web;
+
+/// <summary>The transport of one download: streams an address into a file, and remembers the last response.</summary>
+public sealed class CoreWebClient
+{
+    private const int NoResponse = 400;
+    private const int BufferSize = 64 * 1024;
+
+    private int timeout = 60_000;
+
+    /// <summary>How many milliseconds may pass without progress. Values below 1 are ignored.</summary>
+    public int Timeout
+    {
+        get => timeout;
+        set => timeout = value < 1 ? timeout : value;
+    }
+
+    /// <summary>The HTTP status of the last response; 400 when there was none.</summary>
+    public int StatusCode { get; private set; } = NoResponse;
+
+    /// <summary>The headers of the last response, by name in any letter case.</summary>
+    public IReadOnlyDictionary<string, string> ResponseHeaders { get; private set; } = new Dictionary<string, string>();
+
+    /// <summary>Network faults come out as <see cref="HttpRequestException"/>, so an I/O error means the disk.</summary>
+    internal async Task Download(string url, Stream file, Action<int> percentReached, CancellationToken cancelled)
+    {
+        StatusCode = NoResponse;
+        using var stalled = CancellationTokenSource.CreateLinkedTokenSource(cancelled);
+        stalled.CancelAfter(timeout);
+        using var client = Http.CreateClient();
+        client.Timeout = System.Threading.Timeout.InfiniteTimeSpan;
+        using var response = await client.GetAsync(url, HttpCompletionOption.ResponseHeadersRead, stalled.Token);
+        StatusCode = (int)response.StatusCode;
+        ResponseHeaders = response.CopyHeaders();
+        if (!response.IsSuccessStatusCode)
+        {
+            throw new HttpRequestException(response.DescribeFailure());
+        }
+
+        long total = response.Content.Headers.ContentLength ?? 0;
+        await using var body = await response.Content.ReadAsStreamAsync(stalled.Token);
+        byte[] buffer = new byte[BufferSize];
+        while (await Read(body, buffer, stalled.Token) is > 0 and int count)
+        {
+            stalled.CancelAfter(timeout);
+            file.Write(buffer, 0, count);
+            percentReached(total > 0 ? (int)(100 * file.Position / total) : 0);
+        }
+    }
+
+    private static async Task<int> Read(Stream body, byte[] buffer, CancellationToken token)
+    {
+        try
+        {
+            return await body.ReadAsync(buffer, token);
+        }
+        catch (IOException exception)
+        {
+            token.ThrowIfCancellationRequested();
+            throw new HttpRequestException(exception.Message, exception);
+        }
+    }
+}

@@ -1,0 +1,71 @@
+using Tarvel.Utility;
+using static Tarvel.Web.FileDownloaderStatusCode;
+
+namespace Tarvel.Web;
+
+/// <summary>Carries out downloads on the thread pool.</summary>
+public static class FileDownloadProcessor
+{
+    public static void CreateRequest(FileDownloadRequest request) => Task.Run(() => Process(request)).Forget();
+
+    private static async Task Process(FileDownloadRequest request)
+    {
+        try
+        {
+            await DownloadAndSwapIn(request);
+        }
+        catch (Exception exception)
+        {
+            Fail(request, exception);
+            return;
+        }
+
+        request.Succeed();
+    }
+
+    private static async Task DownloadAndSwapIn(FileDownloadRequest request)
+    {
+        request.Cancelled.ThrowIfCancellationRequested();
+        string partial = $"{request.DestinationPath}.{Path.GetRandomFileName()}.part";
+        try
+        {
+            await using (var file = File.Create(partial))
+            {
+                await request.WebClient.Download(request.FileUrl, file, request.ReportProgress, request.Cancelled);
+                file.Flush(flushToDisk: true);
+            }
+
+            request.Cancelled.ThrowIfCancellationRequested();
+            File.Move(partial, request.DestinationPath, overwrite: true);
+        }
+        finally
+        {
+            FileUtility.DeleteFile(partial, TargetDirectory.Global);
+        }
+    }
+
+    private static void Fail(FileDownloadRequest request, Exception exception)
+    {
+        switch (exception)
+        {
+            case OperationCanceledException when request.Cancelled.IsCancellationRequested:
+                request.FailRequest("Request has been cancelled.", WebRequestCanceled);
+                break;
+            case OperationCanceledException:
+                request.FailRequest("Request timed out.", FileDownloaderStatusCode.Timeout);
+                break;
+            case HttpRequestException:
+                request.FailRequest(exception.Message, AnalyzeHttpStatusCode(request.WebClient.StatusCode));
+                break;
+            case IOException error when FileUtility.IsDiskFull(error):
+                request.FailForLackOfSpace();
+                break;
+            case IOException:
+                request.FailRequest($"Unhandled IO exception during file download.\n{exception} ", FileSaveFailed);
+                break;
+            default:
+                request.FailRequest($"Unhandled exception during file download.\n{exception} ", FileSaveFailed);
+                break;
+        }
+    }
+}
