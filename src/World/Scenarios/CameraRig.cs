@@ -2,7 +2,9 @@ using Utils.Cameras;
 
 namespace ScrapPress.World.Scenarios;
 
-/// <summary>The game's camera, on a rig that leans with the pointer, nods when a wreck drops and shakes at each hit.</summary>
+/// <summary>
+/// The game's camera, on a rig that leans with the pointer, nods when a wreck drops and shakes at each hit.
+/// </summary>
 public static class CameraRig
 {
     private const float Pitch = 23f;

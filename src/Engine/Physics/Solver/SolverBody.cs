@@ -20,7 +20,9 @@ internal sealed partial class SolverBody
     private RigidBody? rigid;
     private int stillSteps;
 
-    /// <summary>The transform's pose before and after the last step, and as it was last drawn between the two.</summary>
+    /// <summary>
+    /// The transform's pose before and after the last step, and as it was last drawn between the two.
+    /// </summary>
     private Pose previous, current, shown;
 
     public SolverBody(Transform transform, Body body) => (this.transform, this.body) = (transform, body);

@@ -2,7 +2,9 @@ using ScrapPress.World.Modelling;
 
 namespace ScrapPress.World.Scenarios;
 
-/// <summary>The kinds of particle that effects are mixed from. Each gives an emitter with no rate or burst yet.</summary>
+/// <summary>
+/// The kinds of particle that effects are mixed from. Each gives an emitter with no rate or burst yet.
+/// </summary>
 public static class Emitters
 {
     private static readonly Material Glowing = new("Glowing") { Unlit = true };

@@ -24,7 +24,8 @@ internal static class Scrapyard
     };
 
     private static Model Stains =>
-        Strewn(14, 22f, 24f, seed: 3, dice => Patch(dice.Range(1f, 2.4f), Dirt.Darker(0.08f), dice.Range(0, 99))).At(0f, 0f, 22f)
+        Strewn(14, 22f, 24f, seed: 3, dice => Patch(dice.Range(1f, 2.4f), Dirt.Darker(0.08f), dice.Range(0, 99)))
+            .At(0f, 0f, 22f)
         + Patch(1.5f, Dirt.Darker(0.1f), 4).At(-3.6f, 0f, -6f)
         + Patch(0.8f, Paint.Glossy(0x4A4658), 7).At(3.1f, 0.02f, -5.6f);
 
@@ -48,17 +49,20 @@ internal static class Scrapyard
         + Yard.Container(Paint.Matte(0x6E9CB8)).TurnedY(-20f).At(-9f, 0f, 25f);
 
     private static Model Heaps =>
-        Heap(5f, seed: 1).At(-4.5f, 0f, 31f) + Heap(4f, seed: 2).At(4.5f, 0f, 33f) + Heap(4.5f, seed: 3).At(13f, 0f, 32f);
+        Heap(5f, seed: 1).At(-4.5f, 0f, 31f) + Heap(4f, seed: 2).At(4.5f, 0f, 33f)
+            + Heap(4.5f, seed: 3).At(13f, 0f, 32f);
 
     private static Model Boundary =>
         Yard.Fence(16, seed: 2, 0xB9C2C4, 0xC98F6B, 0x9DB5A8, 0xB9C2C4).At(1.2f, 0f, 38f)
         + Yard.Shed(Paint.Matte(0xE3D5B8), Paint.Matte(0xB8604C)).TurnedY(-15f).At(-12f, 0f, 34f);
 
     private static Model Countryside =>
-        Strewn(12, 38f, 5f, seed: 4, dice => Tree(dice.Range(3.5f, 5.5f), Grass.Darker(dice.Range(0.1f, 0.3f)), 1)).At(0f, 0f, 44f)
+        Strewn(12, 38f, 5f, seed: 4, dice => Tree(dice.Range(3.5f, 5.5f), Grass.Darker(dice.Range(0.1f, 0.3f)), 1))
+            .At(0f, 0f, 44f)
         + Yard.WaterTower(Paint.Satin(0xE6E0D2)).At(-9f, 0f, 42f)
         + Hills(5f, Grass, seed: 3).At(0f, 0f, Far) + Hills(7f, Paint.Matte(0x86AFA0), seed: 11).At(3f, 0f, Far + 9f)
-        + Cloud(9f, 0xFFFFFF).At(-7f, 9.5f, 66f) + Cloud(7f, 0xFFFFFF).At(13f, 10.5f, 66f) + Cloud(5f, 0xFFFFFF).At(3f, 12f, 68f);
+        + Cloud(9f, 0xFFFFFF).At(-7f, 9.5f, 66f) + Cloud(7f, 0xFFFFFF).At(13f, 10.5f, 66f)
+        + Cloud(5f, 0xFFFFFF).At(3f, 12f, 68f);
 
     private static Model Crane
     {
@@ -70,7 +74,8 @@ internal static class Scrapyard
                 + Shape.Flat(Outline.Rect(1f, 0.8f), Paints.Glass).At(-0.5f, 2.95f, -1.17f);
             var boom = Yard.Lattice(0.8f, 9, CraneYellow).TurnedZ(28f).At(-0.6f, 2.2f, 0.5f)
                 + Shape.Rod(new(1.6f, 2.3f, 0.5f), new(-4.6f, 9.8f, 0.5f), 0.05f, Paints.Iron, sides: 3);
-            var claw = Shape.Tube(0.12f, Paints.Iron, [new(0f, 0f, 0f), new(0.85f, -0.5f, 0f), new(0.7f, -1.4f, 0f)], 3);
+            var claw = Shape.Tube(
+                0.12f, Paints.Iron, [new(0f, 0f, 0f), new(0.85f, -0.5f, 0f), new(0.7f, -1.4f, 0f)], 3);
             var grab = Shape.Rod(Vector3.Zero, Vector3.UnitY * 2.2f, 0.05f, Paints.Iron, sides: 3) + claw.RingY(4)
                 + Bale(Faded[0], seed: 1).Scaled(0.65f).At(0f, -1.6f, 0f);
             return tracks + cab + boom + grab.At(-4.65f, 7.6f, 0.5f);
@@ -81,7 +86,8 @@ internal static class Scrapyard
         (place.Z > 38f ? Grass : Dirt).Darker(Maths.Noise(place.X * 0.7f, place.Z * 0.7f) * 0.07f);
 
     private static Model Offcut(Dice dice) =>
-        Shape.Box(dice.Range(0.25f, 0.8f), 0.08f, dice.Range(0.1f, 0.3f), dice.Pick(Paints.Rust, Paints.Steel), 0f).OnGround();
+        Shape.Box(dice.Range(0.25f, 0.8f), 0.08f, dice.Range(0.1f, 0.3f), dice.Pick(Paints.Rust, Paints.Steel), 0f)
+            .OnGround();
 
     /// <summary>A vehicle that has been through the press.</summary>
     private static Model Bale(int color, int seed) =>

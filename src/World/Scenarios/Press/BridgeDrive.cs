@@ -1,6 +1,8 @@
 namespace ScrapPress.World.Scenarios;
 
-/// <summary>Rolls the bridge with the top ram over the vehicle as the press starts, and out of the magnet's way after.</summary>
+/// <summary>
+/// Rolls the bridge with the top ram over the vehicle as the press starts, and out of the magnet's way after.
+/// </summary>
 internal sealed class BridgeDrive : Component
 {
     /// <summary>The share of the leading arm's travel by which the bridge has arrived.</summary>

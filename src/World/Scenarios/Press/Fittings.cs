@@ -39,11 +39,13 @@ public static class Fittings
 
     /// <summary>A pressure bottle with a band around it.</summary>
     public static Model Bottle(float radius, float height, Paint paint) =>
-        Shape.Lathe(paint, 10, (radius, 0f), (radius, height - radius), (radius * 0.65f, height - radius * 0.3f), (0f, height))
+        Shape.Lathe(paint, 10, (radius, 0f), (radius, height - radius), (radius * 0.65f, height - radius * 0.3f),
+            (0f, height))
         + Shape.Cylinder(radius * 1.04f, 0.14f, Paints.White, sides: 10, bevel: 0f).At(0f, height * 0.55f, 0f)
         + Shape.Cylinder(0.08f, 0.25f, Paints.Chrome, sides: 6, bevel: 0f).At(0f, height + 0.05f, 0f);
 
-    public static Model Hose(params Vector3[] through) => Shape.Tube(0.085f, Paints.Rubber, Spline.Through(through, 3), 5);
+    public static Model Hose(params Vector3[] through) =>
+        Shape.Tube(0.085f, Paints.Rubber, Spline.Through(through, 3), 5);
 
     /// <summary>A hydraulic cylinder whose mouth is at y = 0.</summary>
     public static Model Barrel(float radius, float length, Paint paint) =>

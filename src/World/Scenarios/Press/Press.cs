@@ -36,7 +36,8 @@ internal sealed class Press(Livery livery, ArmLayout layout)
         destroyScriptAtEnd = true,
         useScale = true,
         useScaleCurveAsFactor = true,
-        scaleCurve = new Curve(new CurveKey(0f, 0f, 6f, 6f), new CurveKey(0.28f, 1.35f, 0f, 0f), new CurveKey(0.5f, 1f, 0f, 0f)),
+        scaleCurve = new Curve(
+            new CurveKey(0f, 0f, 6f, 6f), new CurveKey(0.28f, 1.35f, 0f, 0f), new CurveKey(0.5f, 1f, 0f, 0f)),
     };
 
     private static UpgradeParent AddGroup(SceneObject parent, IEnumerable<(Model Model, Vector3 Place)> decorations)
@@ -60,7 +61,8 @@ internal sealed class Press(Livery livery, ArmLayout layout)
         {
             gears.Add((press.AddModel("Gear", big, new Vector3(sign * 4.65f, 4.05f, -1.1f)), sign));
             gears.Add((press.AddModel("Gear", small, new Vector3(sign * 4.95f, 3.07f, -1.5f)), sign * ratio));
-            gears.Add((bridge.AddModel("Gear", small, new Vector3(sign * 3.85f, RailHeight + 0.6f, -0.62f)), sign * ratio));
+            gears.Add((bridge.AddModel("Gear", small, new Vector3(sign * 3.85f, RailHeight + 0.6f, -0.62f)),
+                sign * ratio));
         }
 
         return press.Add(new GearsController
@@ -75,7 +77,8 @@ internal sealed class Press(Livery livery, ArmLayout layout)
     private void AddDecorations(SceneObject press, SceneObject bridge, SceneObject leftPlate, SceneObject rightPlate)
     {
         var decorations = new PressDecorations(livery);
-        var mirrored = decorations.OnSidePlate.Select(entry => (entry.Model.FlippedX(), entry.Place with { X = -entry.Place.X }));
+        var mirrored = decorations.OnSidePlate.Select(
+            entry => (entry.Model.FlippedX(), entry.Place with { X = -entry.Place.X }));
         var (left, right) = (AddGroup(leftPlate, mirrored), AddGroup(rightPlate, decorations.OnSidePlate));
         var onBridge = AddGroup(bridge.AddChild("Top", Vector3.UnitY * PressArms.BridgeTop), decorations.OnBridge);
 

@@ -29,12 +29,14 @@ internal sealed class PressArms(Livery livery, ArmLayout layout)
             + Shape.Box(0.03f, 0.14f, PlateDepth - 0.4f, Paints.Iron, 0f).Row(5, Vector3.UnitY * 0.58f)
                 .At(-PlateThickness / 2f, 0f, 0f))
         .At(PlateThickness / 2f, SidePlateHeight / 2f + 0.02f, 0f)
-        + AtEachPiston(SidePistonSpan, radius => Fittings.Piston(radius, 2.75f)).AlongX().At(PlateThickness, RamHeight, 0f);
+        + AtEachPiston(SidePistonSpan, radius => Fittings.Piston(radius, 2.75f)).AlongX()
+            .At(PlateThickness, RamHeight, 0f);
 
     private Model TopPlate =>
         Shape.Box(TopPlateWidth, PlateThickness, PlateDepth - 0.1f, Paints.Steel.Darker(0.15f), 0.05f).OnGround()
         + livery.Hazard(TopPlateWidth, PlateThickness, 0.14f).OnGround().At(0f, 0f, -Stage.PlateHalfDepth + 0.02f)
-        + Shape.Taper(0.14f, 0.3f, 2.5f, 0.14f, 1f, livery.RamPaint, 0f).OnGround().At(0.9f, PlateThickness, 0f).MirroredX()
+        + Shape.Taper(0.14f, 0.3f, 2.5f, 0.14f, 1f, livery.RamPaint, 0f).OnGround().At(0.9f, PlateThickness, 0f)
+            .MirroredX()
         + AtEachPiston(TopPistonSpan, radius => Fittings.Piston(radius, 3.5f)).At(0f, PlateThickness, 0f);
 
     private Model Bridge =>
@@ -46,7 +48,8 @@ internal sealed class PressArms(Livery livery, ArmLayout layout)
             .At(0f, Stage.TopStart + PlateThickness + 0.45f, 0f)
         + (livery.Hazard(1.7f, 0.4f, 0.08f).At(2.35f, BridgeTop - 0.43f, -0.52f)
             + Shape.Box(0.95f, 1.15f, 1.5f, livery.RamPaint).At(PillarX, RailHeight + 0.6f, 0f)
-            + Fittings.Hose(new(0.5f, 8f, 0.2f), new(1.2f, 8.1f, 0.2f), new(1.5f, 7.4f, 0.3f), new(1.2f, BridgeTop, 0.4f)))
+            + Fittings.Hose(
+                new(0.5f, 8f, 0.2f), new(1.2f, 8.1f, 0.2f), new(1.5f, 7.4f, 0.3f), new(1.2f, BridgeTop, 0.4f)))
         .MirroredX();
 
     public PressArm BuildSide(SceneObject press, PressSideEnum side)
@@ -54,9 +57,9 @@ internal sealed class PressArms(Livery livery, ArmLayout layout)
         var (sign, stroke) = side == PressSideEnum.LEFT ? (-1f, layout.Left) : (1f, layout.Right);
         var outward = Vector3.UnitX * sign;
         var plate = press.AddModel($"{side} arm", (sign < 0f ? SidePlate.FlippedX() : SidePlate).ToMesh());
-
     
-        plate.AddBlock(new Vector3(0f, 0f, -Stage.PlateHalfDepth), outward + new Vector3(0f, SidePlateHeight, Stage.PlateHalfDepth));
+        plate.AddBlock(new Vector3(0f, 0f, -Stage.PlateHalfDepth),
+            outward + new Vector3(0f, SidePlateHeight, Stage.PlateHalfDepth));
         var arm = AddArm(plate, side, stroke, outward * Stage.SideStart, outward * Stage.SideEnd);
         CrushEffects.AddTo(arm, new Vector3(0f, 0.75f, -1.05f), new Vector3(0f, 0.8f, 0.3f), -outward);
         return arm;
@@ -70,7 +73,8 @@ internal sealed class PressArms(Livery livery, ArmLayout layout)
         var plate = bridge.AddModel("TOP arm", TopPlate.ToMesh());
         var corner = new Vector3(TopPlateWidth / 2f, 0f, Stage.PlateHalfDepth);
         plate.AddBlock(-corner, corner + Vector3.UnitY * PlateThickness);
-        var arm = AddArm(plate, PressSideEnum.TOP, layout.Top, Vector3.UnitY * Stage.TopStart, Vector3.UnitY * Stage.TopEnd);
+        var arm = AddArm(
+            plate, PressSideEnum.TOP, layout.Top, Vector3.UnitY * Stage.TopStart, Vector3.UnitY * Stage.TopEnd);
         CrushEffects.AddTo(arm, new Vector3(0f, -0.05f, -1.2f), new Vector3(1.9f, 0f, 0.2f), -Vector3.UnitY * 0.4f);
         return arm;
     }
@@ -101,7 +105,9 @@ internal sealed class PressArms(Livery livery, ArmLayout layout)
         });
     }
 
-    /// <summary>A clip that surges and slackens but never stops, since a plate that stops has ceased to crush.</summary>
+    /// <summary>
+    /// A clip that surges and slackens but never stops, since a plate that stops has ceased to crush.
+    /// </summary>
     private Animator AddShoves(SceneObject plate, Vector3 start, Vector3 end)
     {
         var cycle = layout.Shoves * MathF.Tau;

@@ -49,7 +49,8 @@ internal sealed class PressDecorations(Livery livery)
 
     private Model Engine =>
         Shape.Box(1.2f, 0.6f, 0.8f, livery.RamPaint).OnGround()
-        + Shape.Cylinder(0.12f, 0.35f, Paints.Chrome, sides: 6, bevel: 0f).Row(4, Vector3.UnitX * 0.28f).At(0f, 0.75f, 0f)
+        + Shape.Cylinder(0.12f, 0.35f, Paints.Chrome, sides: 6, bevel: 0f).Row(4, Vector3.UnitX * 0.28f)
+            .At(0f, 0.75f, 0f)
         + Fittings.Valve.Scaled(0.8f).At(0f, 0.32f, -0.46f);
 
     private static Model Tank =>

@@ -11,11 +11,13 @@ internal sealed class PressDoors(Livery livery)
 
     /// <summary>The right-hand door, hinged at x = 0.</summary>
     private Model Leaf =>
-        Shape.Box(Width, Thickness, HalfDepth * 2f, livery.DeckPaint.Darker(0.3f), 0.04f).At(-Width / 2f, -Thickness / 2f, 0f)
+        Shape.Box(Width, Thickness, HalfDepth * 2f, livery.DeckPaint.Darker(0.3f), 0.04f)
+            .At(-Width / 2f, -Thickness / 2f, 0f)
         + Shape.Ground(Width - 0.55f, 0.14f, livery.DeckPaint.Darker(0.12f)).Row(8, Vector3.UnitZ * 0.44f)
             .At(-Width / 2f + 0.12f, 0.01f, 0f)
         + Shape.Ground(0.2f, HalfDepth * 2f - 0.1f, livery.WarningPaint).At(0.15f - Width, 0.01f, 0f)
-        + Shape.Cylinder(0.13f, 0.6f, Paints.Chrome, sides: 8, bevel: 0f).AlongZ().Row(3, Vector3.UnitZ * 1.4f).At(0f, -0.1f, 0f);
+        + Shape.Cylinder(0.13f, 0.6f, Paints.Chrome, sides: 8, bevel: 0f).AlongZ().Row(3, Vector3.UnitZ * 1.4f)
+            .At(0f, -0.1f, 0f);
 
     public PlatformDoors Build(SceneObject press, bool slide)
     {
@@ -47,7 +49,8 @@ internal sealed class PressDoors(Livery livery)
     {
         var mesh = (sign < 0f ? Leaf.FlippedX() : Leaf).ToMesh();
         var leaf = doors.AddModel("Door", mesh, Vector3.UnitX * sign * Stage.PitHalfWidth);
-        leaf.AddBlock(new Vector3(0f, 0f, -HalfDepth), new Vector3(-sign * Width, -Thickness, HalfDepth)).Friction = 0.02f;
+        leaf.AddBlock(new Vector3(0f, 0f, -HalfDepth), new Vector3(-sign * Width, -Thickness, HalfDepth))
+            .Friction = 0.02f;
         return leaf;
     }
 }

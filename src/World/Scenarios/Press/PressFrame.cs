@@ -3,7 +3,9 @@ using static ScrapPress.World.Scenarios.PressMeasures;
 
 namespace ScrapPress.World.Scenarios;
 
-/// <summary>All of a press that stands still: the deck on its legs, the pillars, the rails and the side cylinders.</summary>
+/// <summary>
+/// All of a press that stands still: the deck on its legs, the pillars, the rails and the side cylinders.
+/// </summary>
 internal sealed class PressFrame(Livery livery, Model sideCylinders)
 {
     private const float RearColumnZ = DeckBack - 0.5f;
@@ -18,7 +20,8 @@ internal sealed class PressFrame(Livery livery, Model sideCylinders)
         new(Stage.PitHalfWidth, -Stage.PitHalfDepth, DeckHalfWidth, Stage.PitHalfDepth),
     ];
 
-    private Model Whole => Deck + Fascia + Railing + RearBeam + (Legs + Pillar + Rail + sideCylinders + Pump).MirroredX();
+    private Model Whole =>
+        Deck + Fascia + Railing + RearBeam + (Legs + Pillar + Rail + sideCylinders + Pump).MirroredX();
 
     private Model Deck =>
         Model.Of(Slabs.Select(slab => Shape.Box(slab.Z - slab.X, DeckThickness, slab.W - slab.Y, livery.DeckPaint, 0f)
@@ -42,13 +45,15 @@ internal sealed class PressFrame(Livery livery, Model sideCylinders)
 
     private Model Fascia =>
         livery.Hazard(DeckHalfWidth * 2f + 0.2f, 0.5f, 0.22f).At(0f, KerbHeight - 0.3f, DeckFront)
-        + Shape.Box(DeckHalfWidth * 2f + 0.3f, 0.1f, 0.3f, livery.FramePaint, 0.03f).At(0f, KerbHeight - 0.03f, DeckFront)
+        + Shape.Box(DeckHalfWidth * 2f + 0.3f, 0.1f, 0.3f, livery.FramePaint, 0.03f)
+            .At(0f, KerbHeight - 0.03f, DeckFront)
         + Shape.Box(DeckHalfWidth * 2f + 0.3f, 0.26f, 0.3f, livery.FramePaint, 0.04f).At(0f, -0.46f, DeckFront)
         + Fittings.Bolt.Row(16, Vector3.UnitX * 0.7f).At(0f, -0.46f, DeckFront - 0.15f);
 
     private Model Railing =>
         (Shape.Box(0.09f, 1f, 0.09f, livery.WarningPaint, 0f).OnGround().Row(7, Vector3.UnitX * 1.3f)
-            + Shape.Box(PillarX * 2f, 0.09f, 0.09f, livery.WarningPaint, 0f).Row(2, Vector3.UnitY * 0.45f).At(0f, 0.78f, 0f))
+            + Shape.Box(PillarX * 2f, 0.09f, 0.09f, livery.WarningPaint, 0f).Row(2, Vector3.UnitY * 0.45f)
+                .At(0f, 0.78f, 0f))
         .At(0f, 0f, DeckBack - 0.15f);
 
     private Model RearBeam =>
@@ -97,7 +102,8 @@ internal sealed class PressFrame(Livery livery, Model sideCylinders)
             frame.AddBlock(new Vector3(slab.X, -DeckThickness, slab.Y), new Vector3(slab.Z, 0f, slab.W));
         }
 
-        frame.AddBlock(new(-DeckHalfWidth, -0.5f, DeckFront - 0.15f), new(DeckHalfWidth, KerbHeight, DeckFront + 0.15f));
+        frame.AddBlock(
+            new(-DeckHalfWidth, -0.5f, DeckFront - 0.15f), new(DeckHalfWidth, KerbHeight, DeckFront + 0.15f));
         frame.AddBlock(new(-DeckHalfWidth, 0f, DeckBack - 0.2f), new(DeckHalfWidth, 1f, DeckBack));
         foreach (var x in (float[])[-PillarX, PillarX])
         {

@@ -2,7 +2,9 @@ using ScrapPress.World.Modelling;
 
 namespace ScrapPress.World.Scenarios;
 
-/// <summary>Land, plants and weather for any scenario. All of it stands on y = 0 and is cheap enough to repeat.</summary>
+/// <summary>
+/// Land, plants and weather for any scenario. All of it stands on y = 0 and is cheap enough to repeat.
+/// </summary>
 public static class Landscape
 {
     /// <summary>The land runs from under the camera to the skyline, where <see cref="Hills"/> hide its edge.</summary>
@@ -12,7 +14,8 @@ public static class Landscape
     public static Model Land(Func<Vector3, Paint> paintAt)
     {
         var middle = Vector3.UnitZ * (Near + Far) / 2f;
-        return Shape.Terrain(HalfWidth * 2f, Far - Near, 4f, (_, _) => 0f, centre => paintAt(centre + middle)).At(middle);
+        return Shape.Terrain(HalfWidth * 2f, Far - Near, 4f, (_, _) => 0f, centre => paintAt(centre + middle))
+            .At(middle);
     }
 
     /// <summary>A ragged blot lying on the land: a puddle, a stain, a tuft of another colour.</summary>
@@ -26,7 +29,8 @@ public static class Landscape
 
     /// <summary>A faceted mound.</summary>
     public static Model Mound(float radius, float height, Paint paint, int seed) =>
-        Shape.Lathe(paint, 9, (radius, -0.4f), (radius * 0.68f, height * 0.5f), (radius * 0.3f, height * 0.9f), (0f, height))
+        Shape.Lathe(paint, 9, (radius, -0.4f), (radius * 0.68f, height * 0.5f), (radius * 0.3f, height * 0.9f),
+            (0f, height))
             .Roughened(MathF.Min(radius, height) * 0.1f, seed).Faceted();
 
     /// <summary>A range of hills across the whole view.</summary>

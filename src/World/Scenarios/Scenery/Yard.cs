@@ -6,7 +6,8 @@ namespace ScrapPress.World.Scenarios;
 public static class Yard
 {
     public static Model Tyre =>
-        Shape.Lathe(Paints.Rubber, 8, (0.48f, 0f), (0.54f, 0.17f), (0.46f, 0.34f), (0.27f, 0.34f), (0.22f, 0.1f), (0f, 0.1f));
+        Shape.Lathe(Paints.Rubber, 8, (0.48f, 0f), (0.54f, 0.17f), (0.46f, 0.34f), (0.27f, 0.34f), (0.22f, 0.1f),
+            (0f, 0.1f));
 
     public static Model TrafficCone =>
         Shape.Box(0.55f, 0.06f, 0.55f, Paint.Satin(0xE8702A), 0f).OnGround()
@@ -51,7 +52,8 @@ public static class Yard
     public static Model Lattice(float width, int bays, Paint paint)
     {
         var (half, bay) = (width / 2f, width * 1.2f);
-        var chord = Shape.Box(0.16f, bays * bay, 0.16f, paint, 0f).OnGround().At(half, 0f, half).MirroredX().MirroredZ();
+        var chord = Shape.Box(0.16f, bays * bay, 0.16f, paint, 0f).OnGround().At(half, 0f, half).MirroredX()
+            .MirroredZ();
         return chord + Model.Many(bays, i =>
         {
             var x = i % 2 == 0 ? half : -half;
