@@ -2,6 +2,9 @@ namespace ScrapPress.Engine;
 
 public static partial class Physics
 {
+    /// <summary>Beyond this many moving contacts, each gains one point a step and not four, at half the cost.</summary>
+    private const int CrowdedContacts = 120;
+
     private static readonly List<Body> Bodies = [];
     private static readonly List<Collider> Colliders = [];
     private static readonly ContactTracker Contacts = new();
@@ -35,6 +38,7 @@ public static partial class Physics
         }
 
         HandOverScene(delta);
+        World.EnableAuxiliaryContactPoints = World.RawData.ActiveContacts.Length < CrowdedContacts;
         World.Step(delta, multiThread: false);
         foreach (var body in Bodies)
         {

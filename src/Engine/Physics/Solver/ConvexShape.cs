@@ -16,8 +16,8 @@ internal sealed class ConvexShape(Collider collider) : RigidBodyShape
 
     public override void SupportMap(in JVector direction, out JVector result)
     {
-        Placed.SupportMap(direction, out result);
-        result = (Vector3)result - Origin;
+        var point = Placed.Furthest(direction) - Origin;
+        result = new JVector(point.X, point.Y, point.Z);
     }
 
     public override void GetCenter(out JVector point)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace ScrapPress.Engine;
 
 /// <summary>A box or a set of corners, rounded by a radius: the one form that every collider takes.</summary>
@@ -42,10 +44,15 @@ internal readonly record struct ConvexVolume
         var box = Bounds.Around(points);
         var extents = box.Extents;
         var isFlat = MathF.Min(extents.X, MathF.Min(extents.Y, extents.Z)) < MinExtent;
-        return new ConvexVolume(box.Center, extents, 0f, isFlat ? null : OutermostOf(points, extents));
+        var corners = isFlat ? [] : OutermostOf(points, extents);
+
+        // A box is far quicker to collide than its corners, and voxels come by the hundred.
+        var nearCorners = corners.Count(corner => Vector3.Sum(Vector3.Abs(corner - box.Center) / extents) > 2.6f);
+        return new ConvexVolume(box.Center, extents, 0f, isFlat || nearCorners >= 8 ? null : corners);
     }
 
     /// <summary>The volume's furthest point in a direction.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public Vector3 Furthest(Vector3 direction)
     {
         var point = corners is null ? Centre + Vector3.CopySign(extents, direction) : Furthest(corners, direction);

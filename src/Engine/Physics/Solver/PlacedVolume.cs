@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Jitter2.Collision;
 using Jitter2.LinearMath;
 
@@ -16,8 +17,15 @@ internal readonly struct PlacedVolume(ConvexVolume volume, Matrix4x4 placement) 
 
     public static PlacedVolume InWorld(Collider collider) => new(collider.Volume, collider.Transform.LocalToWorld);
 
-    public void SupportMap(in JVector direction, out JVector result) =>
-        result = Vector3.Transform(Volume.Furthest(Vector3.TransformNormal(direction, transposed)), Placement);
+    /// <summary>The hottest call of a step.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public Vector3 Furthest(in JVector direction)
+    {
+        var local = transposed.X * direction.X + transposed.Y * direction.Y + transposed.Z * direction.Z;
+        return Vector3.Transform(Volume.Furthest(local.AsVector3()), Placement);
+    }
+
+    public void SupportMap(in JVector direction, out JVector result) => result = Furthest(direction);
 
     public void GetCenter(out JVector point) => point = inside;
 }
