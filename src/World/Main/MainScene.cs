@@ -1,0 +1,52 @@
+using ScrapPress.World.Sounds;
+using ScrapPress.World.Tuning;
+using Utils;
+
+namespace ScrapPress.World;
+
+/// <summary>The game scene: everything but the scenario, which is loaded beside it.</summary>
+public static class MainScene
+{
+    public static void Build()
+    {
+        AddSettings(new SceneObject("Settings"));
+        Camera camera = Sketch.Camera();
+        Sketch.Magnet();
+        Canvas canvas = Sketch.Canvas();
+        AddGameplay(new SceneObject("Gameplay"), camera, canvas);
+        AddAds(new SceneObject("Ads"));
+    }
+
+    private static void AddSettings(SceneObject root)
+    {
+        root.AddChild("Sound").Add(new SfxManager { clips = SoundBank.Clips });
+        root.AddChild("Vibration").Add<VibrationManager>();
+        root.AddChild("Quality").Add<QualityManager>();
+        root.AddChild("Pause").Add<ApplicationPauseHelper>();
+    }
+
+    private static void AddGameplay(SceneObject root, Camera camera, Canvas canvas)
+    {
+        root.AddChild("Session").Add(new GameManager
+        {
+            gameplayType = GameManager.GameplayType.powerAndBoost,
+            cam = camera,
+            canvasRect = canvas.Rect,
+        });
+        root.AddChild("Wallet").Add<CoinsManager>();
+        root.AddChild("Upgrades").Add(UpgradeTuning.Create(
+            [.. canvas.Owner.GetAllInChildren<ParameterController>(includeInactive: true).OrderBy(card => card.type)]));
+        root.AddChild("Boosts").Add(BoostTuning.Create(explosions: []));
+        root.AddChild("Scenarios").Add(new ScenarioManager { scenarioParameters = Sketch.Scenarios() });
+
+        // The store and the popups load a new vehicle themselves, and the countdown queues its own.
+        root.AddChild("Vehicles").Add(new VehicleShapesController
+        {
+            vehicles = Sketch.Vehicles(),
+            loadVehicleAfterUnlocked = false,
+            addVehicleToQueueAfterUnlocked = false,
+        });
+    }
+
+    private static void AddAds(SceneObject root) => root.Add<PluginsBinding>();
+}
