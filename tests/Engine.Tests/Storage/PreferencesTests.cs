@@ -1,0 +1,118 @@
+namespace ScrapPress.Engine.Tests;
+
+public class PreferencesTests
+{
+    [Fact]
+    public void ValuesKeepTheirTypesAndTheLastSaveFollowsDestruction()
+    {
+        using var folder = new TempFolder();
+        Sandbox.Run(() =>
+        {
+            using var host = TestHost.Start(folder.Path);
+            Preferences.SetFloat("whole", 3f);
+            Preferences.SetFloat("huge", 1e30f);
+            Preferences.SetString("text", "\"é\"\n");
+            new SceneObject("a").Add(new Probe("", []) { During = (_, call) => Preferences.SetInt(call, 7) });
+        });
+
+        Sandbox.Run(() =>
+        {
+            using var host = TestHost.Start(folder.Path);
+            Assert.Equal((3f, 1e30f), (Preferences.GetFloat("whole"), Preferences.GetFloat("huge")));
+            Assert.Equal(("\"é\"\n", 7), (Preferences.GetString("text"), Preferences.GetInt("destroy")));
+            Assert.Equal(-1, Preferences.GetInt("whole", -1));
+            Assert.True(host.Logged("'whole'"));
+        });
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"coins\": 2")]
+    [InlineData("[1, 2]")]
+    [InlineData("\0\u00ff garbage")]
+    public void ADamagedFileIsSetAsideAndThePreviousOneLoaded(string damage)
+    {
+        using var folder = new TempFolder();
+        SaveCoins(folder.Path, 1);
+        SaveCoins(folder.Path, 2);
+        File.WriteAllText(Path.Combine(folder.Path, "preferences.json"), damage);
+
+        // Twice, since the recovery itself must have been saved.
+        Assert.Equal([1, 1], new[] { LoadCoins(folder.Path), LoadCoins(folder.Path) });
+        Assert.Equal(damage, File.ReadAllText(Path.Combine(folder.Path, "preferences.damaged.json")));
+    }
+
+    [Fact]
+    public void AWriteTornBeforeItsRenameLosesNothingThatWasSaved()
+    {
+        using var folder = new TempFolder();
+        SaveCoins(folder.Path, 1);
+        File.WriteAllText(Path.Combine(folder.Path, "preferences.json.tmp"), "{\"coi");
+
+        Assert.Equal(1, LoadCoins(folder.Path));
+        SaveCoins(folder.Path, 2);
+        Assert.Equal(2, LoadCoins(folder.Path));
+    }
+
+    [Fact]
+    public void AFailedWriteIsLoggedAndTriedAgainWithoutBeingAsked() => Sandbox.Run(() =>
+    {
+        using var host = TestHost.Start();
+        string file = Path.Combine(App.DataFolder, "preferences.json");
+        DirectoryInfo obstacle = Directory.CreateDirectory(file + ".tmp");
+        Preferences.SetInt("coins", 5);
+        host.WaitUntil(() => host.Logged("Cannot write"));
+
+        obstacle.Delete();
+
+        host.WaitUntil(() => File.Exists(file));
+        Assert.Contains("\"coins\": 5", File.ReadAllText(file));
+    });
+
+    [Fact]
+    public void ASecondCopyOnTheSameFolderIsRefusedAndTouchesNothing() => Sandbox.Run(() =>
+    {
+        using var host = TestHost.Start();
+        string folder = App.DataFolder;
+        EngineLog.Info("first copy");
+
+        Sandbox.Run(new SecondCopy(folder).FailsToStart);
+
+        using var log = new StreamReader(
+            File.Open(Path.Combine(folder, "game.log"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        Assert.Contains("first copy", log.ReadToEnd());
+    });
+
+    [Fact]
+    public void TheGameRunsOnAFolderThatCannotBeWritten()
+    {
+        using var folder = new TempFolder();
+        string blocked = Path.Combine(folder.Path, "a file");
+        File.WriteAllText(blocked, "");
+        Sandbox.Run(() =>
+        {
+            using var host = TestHost.Start(blocked);
+            Preferences.SetInt("coins", 5);
+            host.Run(2f);
+            Assert.True(host.Logged("progress may not be saved"));
+            Assert.Equal(5, Preferences.GetInt("coins"));
+        });
+    }
+
+    private static void SaveCoins(string folder, int coins) => Sandbox.Run(() =>
+    {
+        using var host = TestHost.Start(folder);
+        Preferences.SetInt("coins", coins);
+    });
+
+    private static int LoadCoins(string folder) => Sandbox.Run(() =>
+    {
+        using var host = TestHost.Start(folder);
+        return Preferences.GetInt("coins");
+    });
+
+    private sealed class SecondCopy(string folder)
+    {
+        public void FailsToStart() => Assert.Throws<FolderInUseException>(() => TestHost.Start(folder));
+    }
+}
