@@ -1,5 +1,7 @@
+using ScrapPress.World.Scenarios;
 using ScrapPress.World.Sounds;
 using ScrapPress.World.Tuning;
+using ScrapPress.World.Vehicles;
 using Utils;
 
 namespace ScrapPress.World;
@@ -10,8 +12,7 @@ public static class MainScene
     public static void Build()
     {
         AddSettings(new SceneObject("Settings"));
-        Camera camera = Sketch.Camera();
-        Sketch.Magnet();
+        Camera camera = CameraRig.Build();
         Canvas canvas = Sketch.Canvas();
         AddGameplay(new SceneObject("Gameplay"), camera, canvas);
         AddAds(new SceneObject("Ads"));
@@ -36,13 +37,13 @@ public static class MainScene
         root.AddChild("Wallet").Add<CoinsManager>();
         root.AddChild("Upgrades").Add(UpgradeTuning.Create(
             [.. canvas.Owner.GetAllInChildren<ParameterController>(includeInactive: true).OrderBy(card => card.type)]));
-        root.AddChild("Boosts").Add(BoostTuning.Create(explosions: []));
-        root.AddChild("Scenarios").Add(new ScenarioManager { scenarioParameters = Sketch.Scenarios() });
+        root.AddChild("Boosts").Add(BoostTuning.Create(Explosions.Build(root)));
+        root.AddChild("Scenarios").Add(new ScenarioManager { scenarioParameters = ScenarioCatalog.CreateSettings() });
 
         // The store and the popups load a new vehicle themselves, and the countdown queues its own.
         root.AddChild("Vehicles").Add(new VehicleShapesController
         {
-            vehicles = Sketch.Vehicles(),
+            vehicles = VehicleRoster.Create(),
             loadVehicleAfterUnlocked = false,
             addVehicleToQueueAfterUnlocked = false,
         });

@@ -65,7 +65,7 @@ public sealed class MaterialColorizer : Component
         }
 
         Color color = SetDefaultColor && defaultColor.A > 0 ? defaultColor
-            : colors.Count > 0 ? colors.PickRandom()
+            : colors.Count > 0 ? Rng.Pick(colors)
             : material.Color;
         Material paint = Tinted(material);
         foreach (Renderer renderer in renderers)

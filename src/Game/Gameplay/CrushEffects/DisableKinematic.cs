@@ -68,7 +68,7 @@ public sealed class DisableKinematic : Component, ITriggerListener, IContactList
         if (playSoundClip.Count > 0)
         {
             float pitch = Rng.Range(pitchRandom.X, pitchRandom.Y);
-            SfxManager.Instance.PlaySound(playSoundClip.PickRandom(), soundVolume, pitch, delay: 0, loop: false);
+            SfxManager.Instance.PlaySound(Rng.Pick(playSoundClip), soundVolume, pitch, delay: 0, loop: false);
         }
     }
 }

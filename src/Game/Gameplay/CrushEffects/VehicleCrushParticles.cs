@@ -139,11 +139,11 @@ public sealed class VehicleCrushParticles : Component
 
         if (playSfxOnlyIfCan)
         {
-            SfxManager.Instance.PlaySoundIfCan(playSfxClip.PickRandom(), volume: 1, currentPitch, delay: 0);
+            SfxManager.Instance.PlaySoundIfCan(Rng.Pick(playSfxClip), volume: 1, currentPitch, delay: 0);
         }
         else
         {
-            SfxManager.Instance.PlaySound(playSfxClip.PickRandom(), volume: 1, currentPitch, delay: 0, loop: false);
+            SfxManager.Instance.PlaySound(Rng.Pick(playSfxClip), volume: 1, currentPitch, delay: 0, loop: false);
         }
 
         currentPitch += sfxPitchIncrease;

@@ -23,7 +23,7 @@ public sealed class ParticlesPartAnimation : VehiclePart, IParticleCollisionList
         {
             allowedCollisionCount--;
             timeToPlayCollisionClip = Clock.Time + CollisionSoundGap;
-            SfxManager.Instance.PlaySound(particleCollisionClips.PickRandom());
+            SfxManager.Instance.PlaySound(Rng.Pick(particleCollisionClips));
         }
     }
 

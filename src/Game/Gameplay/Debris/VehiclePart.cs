@@ -66,7 +66,7 @@ public class VehiclePart : Component
         LeaveVehicle();
         if (randomDetachClips.Length > 0)
         {
-            SfxManager.Instance.PlaySound(randomDetachClips.PickRandom());
+            SfxManager.Instance.PlaySound(Rng.Pick(randomDetachClips));
         }
 
         Array.ForEach(relatedDetachParts, part => part.DetachPart());

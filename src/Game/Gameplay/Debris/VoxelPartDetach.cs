@@ -55,7 +55,7 @@ public sealed class VoxelPartDetach : Component
     {
         if (randomDetachClips.Length > 0)
         {
-            SfxManager.Instance.PlaySoundIfCan(randomDetachClips.PickRandom(), volume: 1, pitch: 1, delay: 0);
+            SfxManager.Instance.PlaySoundIfCan(Rng.Pick(randomDetachClips), volume: 1, pitch: 1, delay: 0);
         }
 
         RandomizeDirection();

@@ -95,10 +95,10 @@ public sealed partial class PressArmController
 
     private SfxClipType DrawCrushingSound()
     {
-        SfxClipType sound = crushingSounds.PickRandom();
+        SfxClipType sound = Rng.Pick(crushingSounds);
         for (int draws = 1; draws < MostSoundDraws && usedSounds.Contains(sound); draws++)
         {
-            sound = crushingSounds.PickRandom();
+            sound = Rng.Pick(crushingSounds);
         }
 
         usedSounds.Enqueue(sound);

@@ -31,10 +31,10 @@ public sealed partial class VehicleShapesController
     public VehicleParams[] GetOwnVehicles(VehicleTypeEnum type, VehicleParams?[]? except = null) =>
         Owned(OfType(type), except);
 
-    public VehicleParams GetRandomOwnVehicle(VehicleParams?[]? except = null) => GetOwnVehicles(except).PickRandom();
+    public VehicleParams GetRandomOwnVehicle(VehicleParams?[]? except = null) => Rng.Pick(GetOwnVehicles(except));
 
     public VehicleParams? GetRandomOwnVehicle(VehicleTypeEnum type, VehicleParams?[]? except = null) =>
-        GetOwnVehicles(type, except) is { Length: > 0 } owned ? owned.PickRandom() : null;
+        GetOwnVehicles(type, except) is { Length: > 0 } owned ? Rng.Pick(owned) : null;
 
     public VehicleParams[] GetLockedVehicles() => Array.FindAll(vehicles, IsLocked);
 

@@ -167,7 +167,7 @@ public sealed partial class VehicleShapesController : ActorSingleton<VehicleShap
         forceVehicleParams.RemoveAll(failedVehicles.Contains);
         vehiclesToSpawn.RemoveAll(failedVehicles.Contains);
         VehicleParams? choice = forceVehicleParams.FirstOrDefault()
-            ?? (vehiclesToSpawn.Count > 0 ? vehiclesToSpawn.PickRandom() : null);
+            ?? (vehiclesToSpawn.Count > 0 ? Rng.Pick(vehiclesToSpawn) : null);
         if (choice is null)
         {
             // Every owned vehicle is broken, and a locked one is better than an empty press.
