@@ -19,6 +19,7 @@ public static class DesktopHost
         {
             Host.Start(options);
             using var audio = AudioDevice.TryOpen();
+            window.Show();
             Play(window);
             return ExitCode.Success;
         }

@@ -11,7 +11,11 @@ public sealed class WindowedHost : HeadlessHost
 
     // The window comes first, so that pictures which the first scene takes of its models are drawn.
     private WindowedHost(GameWindow window, HostOptions options)
-        : base(options) => Window = window;
+        : base(options)
+    {
+        Window = window;
+        window.Show();
+    }
 
     public GameWindow Window { get; }
 

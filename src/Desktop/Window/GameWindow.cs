@@ -11,7 +11,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     private readonly FrameRenderer renderer;
 
-    /// <summary>Opens a window. Where there is no display or no OpenGL 3.3, the process says so and exits.</summary>
+    /// <summary>Opens a hidden window. With no display or no OpenGL 3.3, the process says so and exits.</summary>
     /// <param name="size">In pixels; by default as large as suits the monitor.</param>
     /// <param name="synchronised">Whether showing a frame waits for the monitor.</param>
     public GameWindow((int Width, int Height)? size = null, bool synchronised = false)
@@ -29,7 +29,6 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         WindowIcon.Apply();
-        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         Raylib.PollInputEvents();
         MeasureView();
         renderer = new FrameRenderer();
@@ -41,6 +40,8 @@ public sealed unsafe class GameWindow : IDisposable
     internal PixelRect View { get; private set; }
 
     private static PixelRect Whole => new(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
+    public void Show() => Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
 
     /// <summary>Draws the engine's present state, to be shown by <see cref="Present"/>.</summary>
     public void Draw() => renderer.Draw(Whole, View);

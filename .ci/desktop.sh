@@ -1,0 +1,81 @@
+# A private display with the game running on it, for scripts that play in the real window.
+# Source it with $game set to the executable. Screenshots and the player's folder are kept in artifacts/ci/window.
+
+results=$(realpath -m "$(dirname "${BASH_SOURCE[0]}")/../artifacts/ci/window")
+export XDG_DATA_HOME=$results/data
+player_folder=$XDG_DATA_HOME/ScrapPress
+rm -rf "$results"
+mkdir -p "$XDG_DATA_HOME"
+trap 'kill $(jobs -p) 2>/dev/null || true' EXIT
+
+fail() {
+    echo "FAILED: $1" >&2
+    tail -n 30 "$results/output.txt" "$player_folder/game.log" >&2 || true
+    exit 1
+}
+
+# wait_until SECONDS WHAT COMMAND...
+wait_until() {
+    local deadline=$((SECONDS + $1)) what=$2
+    shift 2
+    until "$@"; do
+        [ -z "${game_pid:-}" ] || is_running || fail "the game ended while waiting for $what"
+        [ $SECONDS -lt $deadline ] || fail "gave up waiting for $what"
+        sleep 0.2
+    done
+}
+
+start_display() {
+    Xvfb -displayfd 3 -screen 0 1280x1080x24 3>"$results/display" 2>/dev/null &
+    wait_until 20 "a display" test -s "$results/display"
+    DISPLAY=:$(cat "$results/display")
+    export DISPLAY
+    openbox --startup "touch $results/managed" >/dev/null 2>&1 &
+    wait_until 20 "the window manager" test -e "$results/managed"
+}
+
+is_running() { kill -0 "$game_pid" 2>/dev/null; }
+
+find_window() { window=$(xdotool search --onlyvisible --name '^Scrap Press$'); }
+
+start_game() {
+    "$game" >>"$results/output.txt" 2>&1 &
+    game_pid=$!
+    wait_until 30 "the window" find_window
+}
+
+# screenshot NAME
+screenshot() { timeout 20 import -silent -window "$window" "$results/$1.png"; }
+
+# shows_picture NAME: takes a screenshot, and succeeds unless it is blank or nearly so.
+shows_picture() { screenshot "$1" && [ "$(identify -format %k "$results/$1.png")" -ge 500 ]; }
+
+# point_at X Y, in the canvas's 1080 by 1920 units from its top left.
+point_at() {
+    local WINDOW X Y WIDTH HEIGHT SCREEN
+    eval "$(xdotool getwindowgeometry --shell "$window")"
+    xdotool mousemove --window "$window" $(($1 * WIDTH / 1080)) $(($2 * HEIGHT / 1920))
+}
+
+# click X Y
+click() { point_at "$1" "$2" && xdotool click 1; }
+
+# quit_game: asks as a terminal would, and expects an orderly end with nothing thrown on the way.
+quit_game() {
+    local pid=$game_pid
+    is_running || fail "the game ended by itself"
+    game_pid=
+    kill -TERM "$pid"
+    timeout 20 tail --pid "$pid" -f /dev/null || { kill -KILL "$pid"; fail "the game did not quit"; }
+    wait "$pid" || fail "the game ended with code $?"
+    [ -s "$player_folder/game.log" ] || fail "the game wrote no log"
+    ! grep -A 8 -F '[Exception]' "$player_folder/game.log" || fail "an exception was logged"
+}
+
+# expect_refusal TEXT COMMAND...: the command must say TEXT and fail, without crashing.
+expect_refusal() {
+    local text=$1 said code=0
+    shift
+    said=$(timeout 30 "$@" 2>&1) || code=$?
+    [[ $code -gt 0 && $code -lt 124 && $said == *"$text"* ]] || fail "expected '$text', got code $code and: $said"
+}
