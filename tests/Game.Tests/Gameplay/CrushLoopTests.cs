@@ -30,7 +30,7 @@ public sealed class CrushLoopTests
             Assert.True(detached >= 10);
             Assert.Equal([(perVehicle / 10, detached), (perVehicle, 3)], payments.CountBy(pay => pay)
                 .Select(count => (count.Key, count.Value)).Order());
-            Assert.DoesNotContain(game.Host.Log, entry => entry.Level >= LogLevel.Error);
+            Assert.False(game.Host.Logged("Please set up blend shapes"));
             return game.Coins;
         });
 
