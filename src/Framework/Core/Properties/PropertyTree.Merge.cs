@@ -26,12 +26,29 @@ public partial class PropertyTree
             disableEvents = false;
         }
 
+        if (HasSequentialLayout)
+        {
+            SortByIndex(Properties);
+            SortByIndex(PropertyTrees);
+        }
+
         foreach ((SmartProperty<string?> property, string? previous) in changed)
         {
             property.SendUpdateEvent(previous);
         }
 
         OnObjectChanged();
+    }
+
+    // Lists are read and written in map order, which replacing and appending elements disturbs.
+    private static void SortByIndex<T>(Dictionary<string, T> elements)
+    {
+        var sorted = elements
+            .OrderBy(pair => pair.Key.Length)
+            .ThenBy(pair => pair.Key, StringComparer.Ordinal)
+            .ToList();
+        elements.Clear();
+        sorted.ForEach(pair => elements.Add(pair.Key, pair.Value));
     }
 
     private void MergeTree(string key, PropertyTree patch)

@@ -10,29 +10,21 @@ internal static class CounterPatch
     public static PropertyTree Create(PropertyTree source, PropertyTree? firstCheck, PropertyTree? secondCheck)
     {
         var counter = new PropertyTree();
-        foreach ((string key, PropertyTree child) in source.PropertyTrees)
+        foreach (string key in MemberKeys(source))
         {
             (PropertyTree? first, PropertyTree? second) = (FindTree(firstCheck, key), FindTree(secondCheck, key));
-            if (firstCheck?.GetProperty(key) == null && (first ?? second) != null)
+            SmartProperty<string?>? property = firstCheck?.GetProperty(key);
+            if (property != null || (first ?? second) == null)
+            {
+                counter.Properties.Add(key, property ?? secondCheck?.GetProperty(key) ?? JsonProperty.CreateNull());
+            }
+            else if (source.PropertyTrees.TryGetValue(key, out PropertyTree? child))
             {
                 counter.PropertyTrees.Add(key, Create(child, first, second));
             }
             else
             {
-                counter.Properties.Add(key, FindProperty(key, firstCheck, secondCheck));
-            }
-        }
-
-        foreach (string key in source.Properties.Keys)
-        {
-            (PropertyTree? first, PropertyTree? second) = (FindTree(firstCheck, key), FindTree(secondCheck, key));
-            if (firstCheck?.GetProperty(key) == null && (first ?? second) != null)
-            {
                 counter.PropertyTrees.Add(key, CopyWhole(first, second));
-            }
-            else
-            {
-                counter.Properties.Add(key, FindProperty(key, firstCheck, secondCheck));
             }
         }
 
@@ -57,29 +49,19 @@ internal static class CounterPatch
         tree?.PropertyTrees.GetValueOrDefault(key)
         ?? tree?.FindOwner(key, out key)?.PropertyTrees.GetValueOrDefault(key);
 
-    private static SmartProperty<string?> FindProperty(string key, PropertyTree? first, PropertyTree? second) =>
-        first?.GetProperty(key) ?? second?.GetProperty(key) ?? JsonProperty.CreateNull();
+    private static IEnumerable<string> MemberKeys(PropertyTree? tree) =>
+        tree?.Properties.Keys.Concat(tree.PropertyTrees.Keys) ?? [];
 
     /// <summary>A patch that sets a tree to null takes all of it away, so all of it is recorded.</summary>
     private static PropertyTree CopyWhole(PropertyTree? first, PropertyTree? second)
     {
-        var shape = new PropertyTree();
-        foreach (PropertyTree tree in new[] { second, first }.OfType<PropertyTree>())
+        PropertyTree? whole = second ?? first;
+        var everyMember = new PropertyTree
         {
-            foreach (string key in tree.Properties.Keys.Concat(tree.PropertyTrees.Keys))
-            {
-                shape.Properties[key] = JsonProperty.CreateNull();
-            }
-        }
-
-        PropertyTree copy = Create(shape, first, second);
-        copy.HasSequentialLayout = (second ?? first)?.HasSequentialLayout == true;
-        if (copy.HasSequentialLayout && second != null)
-        {
-            // Elements that only the old counter-patch mentions had been appended by its patch.
-            shape.Properties.Keys.Where(key => !second.HasMember(key)).ToList().ForEach(key => copy.RemoveProperty(key));
-        }
-
+            Properties = MemberKeys(whole).ToDictionary(key => key, _ => new SmartProperty<string?>()),
+        };
+        PropertyTree copy = Create(everyMember, first, second);
+        copy.HasSequentialLayout = whole?.HasSequentialLayout == true;
         return copy;
     }
 
@@ -117,12 +99,12 @@ internal static class CounterPatch
         {
             if (live.PropertyTrees.TryGetValue(key, out PropertyTree? liveChild))
             {
-                RemoveAdditions(store, liveChild, child, live == store ? store.GetLiveObject(liveChild) : Member(key)?.Value);
+                object? childTarget = live == store ? store.GetLiveObject(liveChild) : Member(key)?.Value;
+                RemoveAdditions(store, liveChild, child, childTarget);
             }
         }
 
-        // Last first: a tree hands freed places to new members in the reverse order of their removal.
-        foreach ((string key, SmartProperty<string?> original) in counter.Properties.Reverse().ToList())
+        foreach ((string key, SmartProperty<string?> original) in counter.Properties.ToList())
         {
             if (live.HasSequentialLayout && JsonProperty.KindOf(original) == JsonObjectType.Null)
             {

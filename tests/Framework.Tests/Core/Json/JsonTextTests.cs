@@ -1,0 +1,77 @@
+using Tarvel.Serialization.Json;
+
+namespace ScrapPress.Framework.Tests;
+
+public sealed class JsonTextTests
+{
+    [Theory]
+    [InlineData("""{"n":-1.5e+3,"t":"x","a":[true,null,{"b":{}},[]]}""", null)]
+    [InlineData(" { \"a b\" : [ 1 , \" x \" ] } trailing", """{"a b":[1," x "]}""")]
+    [InlineData("""[1,{"a":2},3]""", """[1,3,{"a":2}]""")]
+    [InlineData("""{"k\"":"\u00e9\n\/\\\u200f"}""", """{"k\"":"é\n/\\\u200f"}""")]
+    [InlineData("""{"a":{} "b":""}""", """{"b":"","a":{}}""")]
+    [InlineData("""{"a":{"b":1,"c":[2,"cut\""", """{"a":{"b":1,"c":{"0":2}}}""")]
+    [InlineData("", "{}")]
+    public void TextIsReadAndWrittenBack(string text, string? expected) =>
+        Assert.Equal(expected ?? text, Json.GetJsonFromPropertyTree(Json.GetPropertyTreeFromJson(text)));
+
+    [Theory]
+    [InlineData("""{:1}""", "JSON error at '1' '{:1}': Read a ':' character, but there is no key before it.")]
+    [InlineData("""{"a":1 "b":2}""", "currently parsing unenquoted value")]
+    [InlineData("""<html>""", "Read a '<' character, but because currently not parsing neither key, nor value")]
+    [InlineData("""{"a":"\q"}""", "The incoming character 'q' (113) is not a valid escaped character!")]
+    [InlineData("""{"a":"\u12zz"}""", "The incoming unicode sequence '0x12zz' can not be parsed")]
+    [InlineData("""{"a":"\u12""", "The incoming unicode sequence '0x12' can not be parsed")]
+    [InlineData("""{"a":}""", "A value is missing")]
+    [InlineData("""[1,]""", "A value is missing")]
+    [InlineData("""{\n}""", "outside of a key or value")]
+    public void MalformedTextIsRefused(string text, string message) => Assert.Contains(
+        message, Assert.Throws<InvalidJsonFormatException>(() => Json.GetPropertyTreeFromJson(text)).Message);
+
+    [Theory]
+    [InlineData("[")]
+    [InlineData("{")]
+    [InlineData("{\"a\":")]
+    public void NestingIsLimited(string level) => Assert.Throws<InvalidJsonFormatException>(
+        () => Json.GetPropertyTreeFromJson(string.Concat(Enumerable.Repeat(level, 100_000))));
+
+    [Fact]
+    public void TruncatedLevelsAreNotReadAgain()
+    {
+        string text = string.Concat(Enumerable.Repeat("{\"a\":", 100));
+        var tree = JsonParser.ParseJsonToPropertyTree(text, 0, out int end);
+
+        Assert.Equal(text.Length, end);
+        Assert.True(tree.ContainsPropertyTreeKey(string.Join('/', Enumerable.Repeat("a", 99))));
+    }
+
+    [Fact]
+    public void NoiseIsReadOrRefusedButNeverCrashes() => Sandbox.Run(() =>
+    {
+        var random = new Random(1);
+        string[] tokens = ["{", "}", "[", "]", ",", ":", "\"", "\"a\"", "\"a/a\"", "\\", "\\u", "\\n", "1", " "];
+        for (int i = 0; i < 20_000; i++)
+        {
+            string text = string.Concat(random.GetItems(tokens, random.Next(12)));
+            Exception? error = Record.Exception(() => Json.GetPropertyTreeFromJson("{\"a\":" + text));
+            Assert.True(error is null or InvalidJsonFormatException, $"{text}: {error}");
+        }
+    });
+
+    [Theory]
+    [InlineData("yes")]
+    [InlineData("01")]
+    [InlineData("1e+")]
+    public void AnUnquotedTokenBecomesTextWithAnError(string token) => Sandbox.Run(() =>
+    {
+        List<string> log = LogRecorder.Start();
+
+        Assert.Equal($"[\"{token}\"]", Json.GetJsonFromPropertyTree(Json.GetPropertyTreeFromJson($"[{token}]")));
+        Assert.StartsWith($"The value {token} is not a proper unescaped value", Assert.Single(log));
+    });
+
+    [Fact]
+    public void PrettyPrintingLeavesQuotedTextAlone() => Assert.Equal(
+        "{\n\t\"a\\\\\": \"\\\",{\",\n\t\"b\": {\n\t\t\n\t}\n}",
+        JsonUtility.PrettyPrintJson("""{"a\\":"\",{","b":{}}""").ReplaceLineEndings("\n"));
+}
