@@ -153,7 +153,9 @@ public sealed class Config : PropertyTree
     public WeakReference? GetDeserializedObjectWeakReference(PropertyTree tree) =>
         deserializedObjectsReferences.GetValueOrDefault(tree) is { IsAlive: true } reference ? reference : null;
 
-    internal object? GetLiveObject(PropertyTree tree) => deserializedObjectsReferences.GetValueOrDefault(tree)?.Target;
+    /// <summary>The object that was handed out for a top-level section, while somebody still holds it.</summary>
+    internal object? GetSectionObject(string key) => detachedObjectsReferences.GetValueOrDefault(key)?.Target
+        ?? (PropertyTrees.TryGetValue(key, out PropertyTree? section) ? GetLiveObject(section) : null);
 
     private static object? Build(PropertyTree tree, Type type)
     {
@@ -167,6 +169,8 @@ public sealed class Config : PropertyTree
             return null;
         }
     }
+
+    private object? GetLiveObject(PropertyTree tree) => deserializedObjectsReferences.GetValueOrDefault(tree)?.Target;
 
     private object? Remember(PropertyTree tree, object? instance)
     {

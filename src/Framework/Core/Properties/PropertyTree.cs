@@ -71,7 +71,8 @@ public partial class PropertyTree : Container
         return null;
     }
 
-    public bool ContainsPropertyKey(string key) => FindOwner(key, out string name)?.Properties.ContainsKey(name) == true;
+    public bool ContainsPropertyKey(string key) =>
+        FindOwner(key, out string name)?.Properties.ContainsKey(name) == true;
 
     public bool ContainsPropertyTreeKey(string key) =>
         FindOwner(key, out string name)?.PropertyTrees.ContainsKey(name) == true;

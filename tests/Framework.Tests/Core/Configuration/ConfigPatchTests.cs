@@ -64,7 +64,7 @@ public sealed class ConfigPatchTests : IDisposable
         using TestHost host = Launch(null, out Press press);
         string packaged = Json.SerializeToString(press);
         var random = new Random(1);
-        for (int run = 0; run < 60; run++)
+        for (int run = 0; run < 200; run++)
         {
             string[] chosen = random.GetItems(patches, 4);
             Array.ForEach(chosen, patch => ConfigTools.ApplyPatch($$"""{"press":{{patch}}}""", random.Next(4) > 0));

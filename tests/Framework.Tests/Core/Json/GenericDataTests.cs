@@ -27,7 +27,7 @@ public sealed class GenericDataTests
             + """
               "spokes":5,"label":"a\"b","spare":{}},null],"stock":{"a":true,"b":false},
               """,
-            json.Replace("\"spare\":null", "\"spare\":{}"));
+            json);
     });
 
     [Fact]
@@ -50,12 +50,17 @@ public sealed class GenericDataTests
     {
         List<GenericObjectNode> nodes =
         [
-            new() { path = "a/b", type = "T", children = [new() { propertyGuid = "1" }, new() { name = "n", propertyGuid = "2" }] },
+            new()
+            {
+                path = "a/b",
+                type = "T",
+                children = [new() { propertyGuid = "1" }, new() { name = "n", propertyGuid = "2" }],
+            },
             new() { propertyGuid = "1", value = """{"x":4,"type":"kept"}""" },
             new() { propertyGuid = "2", value = "plain" },
         ];
 
-        PropertyTree tree = LegacyGenericDataConverter.ConvertLegacyGenericDataToContainer(new Legacy(nodes[..1], nodes));
+        var tree = LegacyGenericDataConverter.ConvertLegacyGenericDataToContainer(new Legacy(nodes[..1], nodes));
 
         Assert.Equal(
             """{"core_InstanceType":"T","0":{"type":"kept","x":{"core_InstanceValue":"4"}},"""

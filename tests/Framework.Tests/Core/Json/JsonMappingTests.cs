@@ -64,7 +64,7 @@ public sealed class JsonMappingTests
     [InlineData("""{"count":"abc"}""", 0, Size.Large, "count with value 'abc'")]
     [InlineData("""{"size":"small","count":1}""", 1, Size.Large, "size with value 'small'")]
     [InlineData("""{"inner":5,"count":1}""", 1, Size.Large, "inner with value '5'")]
-    public void BadMembersAreLoggedAndTheRestIsRead(string json, int count, Size size, string? error) => Sandbox.Run(() =>
+    public void BadMembersAreLoggedAndSkipped(string json, int count, Size size, string? error) => Sandbox.Run(() =>
     {
         List<string> log = LogRecorder.Start();
         Marked read = Json.DeserializeFromString<Marked>(json)!;

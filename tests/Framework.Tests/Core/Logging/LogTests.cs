@@ -53,7 +53,10 @@ public sealed class LogTests
     public void RepeatedConfigurationsAndRulesAreReported() => Sandbox.Run(() =>
     {
         List<string> log = LogRecorder.Start();
-        var node = new LoggerConfiguratorConfigNode { customCategories = [new() { category = "A" }, new() { category = "A" }] };
+        var node = new LoggerConfiguratorConfigNode
+        {
+            customCategories = [new() { category = "A" }, new() { category = "A" }],
+        };
         Log.AddConfig(node);
         Assert.Contains("contains duplicate categories:\nA\nFirst found", Assert.Single(log));
 

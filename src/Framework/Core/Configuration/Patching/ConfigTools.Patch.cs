@@ -20,7 +20,8 @@ public static partial class ConfigTools
     private static bool IsPatchForThisBuild => Preferences.GetString(PatchedConfigHashKey) == GetConfigHash();
 
     /// <summary>The counter-patch of <paramref name="source"/>, from the first check tree or else the second.</summary>
-    public static PropertyTree ThreeWayMerge(PropertyTree source, PropertyTree? firstCheck, PropertyTree? secondCheck) =>
+    public static PropertyTree ThreeWayMerge(
+        PropertyTree source, PropertyTree? firstCheck, PropertyTree? secondCheck) =>
         CounterPatch.Create(source, firstCheck, secondCheck);
 
     /// <summary>
@@ -55,11 +56,12 @@ public static partial class ConfigTools
     {
         PropertyTree? oldCounter = oldCounterText == null ? null : JsonParser.ParseObject(oldCounterText);
         List<PropertyTree> withdrawn = oldCounter == null ? [] : [oldCounter];
+
+        // Values come from the packaged text: the live document holds those of earlier patches.
+        PropertyTree packaged = Json.GetPropertyTreeFromJson(store.PackagedText);
         bool stored = false;
         if (permanent)
         {
-            // Values come from the packaged text: the live document holds those of earlier patches.
-            PropertyTree packaged = Json.GetPropertyTreeFromJson(store.PackagedText);
             stored = TryStore(patchText, ThreeWayMerge(patch, oldCounter, packaged), oldCounterText);
             withdrawn.AddRange(
                 store.UnstoredPatches.Select(text => ThreeWayMerge(JsonParser.ParseObject(text), null, packaged)));
@@ -71,7 +73,7 @@ public static partial class ConfigTools
             store.UnstoredPatches.Add(patchText);
         }
 
-        CounterPatch.Replace(store, withdrawn, patch);
+        CounterPatch.Replace(store, packaged, withdrawn, patch);
     }
 
     /// <summary>False when a patch is stored without the means to undo it; the text is null when none is.</summary>

@@ -3,10 +3,10 @@ using Tarvel.Serialization.Json;
 
 namespace Tarvel.Config;
 
-/// <summary>Makes and applies the document that undoes a patch: the earlier value of each member that it sets.</summary>
+/// <summary>The document that undoes a patch: the packaged value of each member that the patch sets.</summary>
 internal static class CounterPatch
 {
-    /// <summary>For each member of <paramref name="source"/>: its value in the first tree that has it, or null.</summary>
+    /// <summary>For each member of the source: its value in the first check tree that has it, or null.</summary>
     public static PropertyTree Create(PropertyTree source, PropertyTree? firstCheck, PropertyTree? secondCheck)
     {
         var counter = new PropertyTree();
@@ -32,15 +32,16 @@ internal static class CounterPatch
     }
 
     /// <summary>Undoes earlier patches and applies a new one in a single merge, so no value changes twice.</summary>
-    public static void Replace(Config store, IEnumerable<PropertyTree> counterPatches, PropertyTree patch)
+    public static void Replace(
+        Config store, PropertyTree packaged, IEnumerable<PropertyTree> counterPatches, PropertyTree patch)
     {
         var combined = new PropertyTree();
         foreach (PropertyTree counter in counterPatches)
         {
-            combined.Update(ExpandPaths(counter, store));
+            combined.Update(ExpandPaths(counter, packaged));
         }
 
-        RemoveAdditions(store, store, combined, null);
+        RemoveAdditions(combined, packaged, store, null);
         combined.Update(patch);
         store.Update(combined);
     }
@@ -65,13 +66,13 @@ internal static class CounterPatch
         return copy;
     }
 
-    /// <summary>Nests the members whose keys are paths into the document, so that each member has one spelling.</summary>
-    private static PropertyTree ExpandPaths(PropertyTree counter, PropertyTree? live)
+    /// <summary>Nests the members whose keys are paths, so that each member has one spelling.</summary>
+    private static PropertyTree ExpandPaths(PropertyTree counter, PropertyTree? packaged)
     {
-        var expanded = new PropertyTree { HasSequentialLayout = counter.HasSequentialLayout };
+        var expanded = new PropertyTree();
         foreach ((string key, PropertyTree child) in counter.PropertyTrees)
         {
-            PropertyTree member = ExpandPaths(child, FindTree(live, key));
+            PropertyTree member = ExpandPaths(child, FindTree(packaged, key));
             OwnerOf(key, out string name).Update(new PropertyTree { PropertyTrees = { [name] = member } });
         }
 
@@ -85,35 +86,50 @@ internal static class CounterPatch
         PropertyTree OwnerOf(string key, out string name)
         {
             int separator = key.LastIndexOf(PropertyTree.ConfigTreeSeparatorChar);
-            bool isPath = separator >= 0 && live?.HasMember(key) == false && live.ContainsKey(key);
+            bool isPath = separator >= 0 && packaged?.HasMember(key) == false && packaged.ContainsKey(key);
             name = isPath ? key[(separator + 1)..] : key;
             return isPath ? expanded.GetOrCreatePath(key[..separator]) : expanded;
         }
     }
 
     /// <summary>Takes out what no merge can undo: trees in the place of values, and appended elements.</summary>
-    private static void RemoveAdditions(Config store, PropertyTree live, PropertyTree counter, object? target)
+    private static void RemoveAdditions(
+        PropertyTree counter, PropertyTree? packaged, PropertyTree? live, object? target)
     {
         target = target != null && LiveObjectUpdater.AcceptsUpdates(target) ? target : null;
+        counter.HasSequentialLayout = packaged?.HasSequentialLayout == true;
+        live?.HasSequentialLayout = counter.HasSequentialLayout;
         foreach ((string key, PropertyTree child) in counter.PropertyTrees)
         {
-            if (live.PropertyTrees.TryGetValue(key, out PropertyTree? liveChild))
+            PropertyTree? packagedChild = FindTree(packaged, key);
+            if (live is not Config && Covers(child, packagedChild) && !Covers(FindTree(live, key), packagedChild))
             {
-                object? childTarget = live == store ? store.GetLiveObject(liveChild) : Member(key)?.Value;
-                RemoveAdditions(store, liveChild, child, childTarget);
+                // One patch set it to null and another put something else there: it is built anew.
+                Discard(key);
+            }
+
+            object? childTarget = live is Config store ? store.GetSectionObject(key) : Member(key)?.Value;
+            RemoveAdditions(child, packagedChild, FindTree(live, key), childTarget);
+        }
+
+        foreach (string key in counter.Properties.Keys.ToList())
+        {
+            if (packaged is { HasSequentialLayout: true } && !packaged.HasMember(key))
+            {
+                counter.Properties.Remove(key);
+                live?.Properties.Remove(key);
+                live?.PropertyTrees.Remove(key);
+                Truncate(target as IList, key);
+            }
+            else
+            {
+                Discard(key);
             }
         }
 
-        foreach ((string key, SmartProperty<string?> original) in counter.Properties.ToList())
+        void Discard(string key)
         {
-            if (live.HasSequentialLayout && JsonProperty.KindOf(original) == JsonObjectType.Null)
-            {
-                counter.Properties.Remove(key);
-                live.Properties.Remove(key);
-                live.PropertyTrees.Remove(key);
-                Truncate(target as IList, key);
-            }
-            else if (live.PropertyTrees.Remove(key))
+            if (live?.PropertyTrees.Remove(key) == true)
             {
                 Member(key)?.Clear();
             }
@@ -121,6 +137,9 @@ internal static class CounterPatch
 
         LiveMember? Member(string key) => target == null ? null : LiveMember.Find(target, key);
     }
+
+    private static bool Covers(PropertyTree? tree, PropertyTree? other) =>
+        tree != null && MemberKeys(other).All(tree.HasMember);
 
     private static void Truncate(IList? list, string firstRemovedKey)
     {

@@ -37,6 +37,8 @@ internal sealed record LiveMember(Type Type, object? Value, Action<object?> Set)
     private static LiveMember? FindField(object target, string name)
     {
         FieldInfo? field = ReflectionUtility.GetAllFieldsForType(target.GetType()).FirstOrDefault(f => f.Name == name);
-        return field == null ? null : new(field.FieldType, field.GetValue(target), value => field.SetValue(target, value));
+        return field == null
+            ? null
+            : new(field.FieldType, field.GetValue(target), value => field.SetValue(target, value));
     }
 }

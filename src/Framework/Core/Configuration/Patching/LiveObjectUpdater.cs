@@ -93,8 +93,8 @@ internal static class LiveObjectUpdater
         return true;
     }
 
-    private static bool IsGenericDictionary(Type type) =>
-        type.GetInterfaces().Any(face => face.IsGenericType && face.GetGenericTypeDefinition() == typeof(IDictionary<,>));
+    private static bool IsGenericDictionary(Type type) => type.GetInterfaces()
+        .Any(face => face.IsGenericType && face.GetGenericTypeDefinition() == typeof(IDictionary<,>));
 
     private static bool CanUpdateDictionary(object target)
     {

@@ -2,7 +2,7 @@ using Tarvel.Utility;
 
 namespace Tarvel.Serialization.Json;
 
-/// <summary>Reads the member that names an object's type. The name may come from outside, so it is not trusted.</summary>
+/// <summary>Reads the member that names an object's type. The name may come from outside: it is checked.</summary>
 internal static class EncodedType
 {
     // Bounds the nesting of generic arguments, which are resolved recursively.

@@ -139,7 +139,8 @@ public static class JsonSchemaGenerator
         };
     }
 
-    private static bool IsGeneric(FieldInfo? field, Type type) => field.Has<GenericObjectAttribute>() || type.IsAbstract;
+    private static bool IsGeneric(FieldInfo? field, Type type) =>
+        field.Has<GenericObjectAttribute>() || type.IsAbstract;
 
     private static List<Type> GetPossibleTypesForFieldInfo(FieldInfo? field, Type type) =>
         IsGeneric(field, type) && !ReflectionUtility.IsListOrArray(type)

@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Tarvel.Serialization.Json;
 
-/// <summary>Reads one object or array, leniently and in a single pass; each nested one gets a reader of its own.</summary>
+/// <summary>Reads one object or array, leniently and in one pass. Each nested one gets its own reader.</summary>
 internal sealed class JsonTreeReader(string json, bool refuseRepeats, int depth = 0)
 {
     /// <summary>Bounds the recursion here and in all that later walks the tree.</summary>

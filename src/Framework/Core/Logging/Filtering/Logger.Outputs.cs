@@ -7,7 +7,8 @@ namespace Tarvel.FilteredLogger;
 public sealed partial class Logger
 {
     private readonly Lock gate = new();
-    private readonly OutputConfiguration builtInOutputConfiguration = new(new DefaultOutputConfig(), new EngineOutput());
+    private readonly OutputConfiguration builtInOutputConfiguration =
+        new(new DefaultOutputConfig(), new EngineOutput());
 
     // Replaced as a whole, so that writers need no lock.
     private volatile OutputConfiguration[] outputConfigurations;
