@@ -40,4 +40,74 @@ public sealed class CrushLoopTests
             Assert.Equal((balance, 3), (game.Coins, game.Crushed));
         });
     }
+
+    [Fact]
+    public void ACrushThatEndsAsTimeStopsIsAnnouncedOnce() => Sandbox.Run(() =>
+    {
+        using var game = TestGame.Start(GameSetup.Veteran());
+        int announcements = 0;
+        PressArmController.CrushingDoneEvent += () => (announcements, Clock.Scale) = (announcements + 1, 0);
+
+        game.Host.RunUntil(() => announcements > 0);
+        decimal paid = game.Coins;
+        game.Run(1);
+
+        Assert.True(game.Press.CurrentMoveFactor >= 0.999f);
+        Assert.Equal((1, paid), (announcements, game.Coins));
+    });
+
+    [Fact]
+    public void EachHoldOnThePressIsEndedOnlyByWhoeverTookIt() => Sandbox.Run(() =>
+    {
+        using var game = TestGame.Start(GameSetup.Veteran());
+        game.AwaitVehicle();
+
+        // The end of a lock frees neither a finished crush nor an empty press.
+        game.Host.RunUntil(() => game.Supply.CurrentVehicle is null);
+        game.Press.SetOverheatLock(false);
+        Assert.True(game.Press.IsBlocked);
+        game.AwaitCrush();
+        game.Press.SetOverheatLock(false);
+        Assert.True(game.Press.IsBlocked);
+
+        // Nor does the next vehicle end a lock, during which taps do nothing.
+        game.Press.SetOverheatLock(true);
+        game.AwaitVehicle();
+        game.Tap();
+        Assert.True(game.Press.IsBlocked);
+        Assert.False(ParametersManager.IsBoostEnabled);
+
+        game.Press.SetOverheatLock(false);
+        game.AwaitCrush();
+    });
+
+    [Fact]
+    public void ATapSpeedsUpOneCrushAndTheEstimateMatchesBothPaces() => Sandbox.Run(() =>
+    {
+        using var game = TestGame.Start(GameSetup.Veteran());
+        game.AwaitCrush();
+
+        float plain = TimeCrush(tap: false);
+        float boosted = TimeCrush(tap: true);
+        game.Run(0.6f);
+
+        Assert.InRange(plain, 4, 6);
+        Assert.True(boosted < plain * 0.7f);
+        Assert.False(ParametersManager.IsBoostEnabled);
+
+        float TimeCrush(bool tap)
+        {
+            game.AwaitVehicle();
+            float start = Clock.Time;
+            if (tap)
+            {
+                game.Tap();
+            }
+
+            float estimate = game.Supply.AverageTimeCrushForVehicle();
+            game.Host.RunUntil(() => game.Supply.CurrentVehicle is null);
+            Assert.InRange(Clock.Time - start, estimate * 0.75f, estimate * 1.25f);
+            return Clock.Time - start;
+        }
+    });
 }

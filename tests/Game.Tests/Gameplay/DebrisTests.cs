@@ -1,0 +1,57 @@
+namespace ScrapPress.Game.Tests;
+
+public sealed class DebrisTests
+{
+    [Fact]
+    public void PartsWithoutAVehicleThatListEachOtherComeOffAndPayOnce() => Sandbox.Run(() =>
+    {
+        using var game = TestGame.Start();
+        VehiclePart door = LoosePart(), mirror = LoosePart();
+        (door.relatedDetachParts, mirror.relatedDetachParts) = ([mirror], [door]);
+        mirror.disableObjectOnDetach = true;
+        game.Host.Step();
+
+        door.DetachPart();
+        Assert.Equal(2 * CoinsManager.Instance.CoinsForPartWithBonus(), game.Coins);
+
+        game.Run(door.timeToDestroy + 1);
+        Assert.True(door.IsDestroyed && mirror.IsDestroyed);
+    });
+
+    [Fact]
+    public void OnePartTooManyPushesTheOldestOut() => Sandbox.Run(() =>
+    {
+        using var game = TestGame.Start();
+        VehiclePart[] parts = [.. Enumerable.Range(0, 65).Select(_ => LoosePart())];
+
+        Array.ForEach(parts, part => part.DetachPart());
+        game.Run(0.3f);
+
+        Assert.Same(parts[0], Assert.Single(parts, part => part.IsDestroyed));
+    });
+
+    [Fact]
+    public void CrushParticlesOutliveTheCrushAndThenGo() => Sandbox.Run(() =>
+    {
+        using var game = TestGame.Start(GameSetup.Veteran());
+        SceneObject sparks = game.AwaitVehicle().Owner.AddChild("Sparks");
+        sparks.Add(new ParticleEmitter { Loop = true, RateOverTime = 20, Lifetime = 2 });
+        sparks.Add<VehicleCrushParticles>();
+
+        game.Host.RunUntil(() => game.Supply.CurrentVehicle is null);
+        game.Run(0.5f);
+        Assert.Same(VehicleDetachedPartParent.PartParent, sparks.Transform.Parent);
+        Assert.False(sparks.IsDestroyed);
+
+        game.Run(2);
+        Assert.True(sparks.IsDestroyed);
+    });
+
+    private static VehiclePart LoosePart()
+    {
+        var part = new SceneObject("Part");
+        part.Transform.Position = new Vector3(500, 0, 0) + 50 * Rng.InsideUnitSphere;
+        part.Add(new MeshRenderer { Mesh = Mesh.Cube });
+        return part.Add<VehiclePartDetachAnimation>();
+    }
+}
