@@ -8,5 +8,8 @@ public sealed record Part(string Name, Stuff Stuff, Model Model)
     /// <summary>It keeps its form instead of folding with the body.</summary>
     public bool IsRigid => Stuff == Stuff.Tyre || Stuff == Stuff.Innards;
 
+    /// <summary>It lies so close to the body that it must crease along with it.</summary>
+    public bool IsSnug => Stuff == Stuff.Panel || Stuff == Stuff.Glass;
+
     public Part At(float x, float y, float z) => this with { Model = Model.At(x, y, z) };
 }

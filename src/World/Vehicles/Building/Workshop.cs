@@ -86,7 +86,7 @@ public sealed class Workshop
         Vector3 slant = Vector3.Normalize(new Vector3(1f, -0.6f, 0.9f));
         float middle = Vector3.Dot(patch.Bounds.Center, slant);
         Region glint = Region.Beyond(slant, middle - 0.16f) & Region.Beyond(-slant, -middle - 0.02f);
-        Weld(Sticker(patch, Finishes.Shadow));
+        Weld(Sticker(patch, Finishes.Interior));
         Bolt(name, Stuff.Glass, Sticker(patch, Finishes.Pane, layer: 2).Painted(glint, Finishes.Glint));
     }
 

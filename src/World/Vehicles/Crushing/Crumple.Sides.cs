@@ -71,7 +71,7 @@ internal sealed partial class Crumple
     private float Pleat(Lattice.Node node)
     {
         float zigzag = (node.I + node.J / 2) % 2 * 2 - 1;
-        return Flank(node) * bulgeScale * (0.06f + 0.09f * zigzag + 0.07f * Noise(node.I, node.J, node.K).Z);
+        return Flank(node) * bulgeScale * (0.06f + 0.11f * zigzag + 0.08f * Noise(node.I, node.J, node.K).Z);
     }
 
     /// <summary>Low ends tent upwards, never above the roof, and everything on top ripples downwards.</summary>

@@ -10,8 +10,8 @@ namespace ScrapPress.World.Vehicles;
 internal sealed partial class Crumple
 {
     // The size of a fold before it is pressed together. Smaller folds cost triangles.
-    private const float FoldLength = 0.46f;
-    private const float FoldHeight = 0.42f;
+    private const float FoldLength = 0.54f;
+    private const float FoldHeight = 0.5f;
 
     // The flanks lie outside the lattice and keep their thickness.
     private const float FlankDepth = 0.24f;
@@ -38,7 +38,10 @@ internal sealed partial class Crumple
         Right = Stroke.Through(PressSideEnum.RIGHT, Vector3.UnitX, bounds, whole, Stage.SideEnd);
         float flank = bounds.Max.Z - FlankDepth;
         lattice = new Lattice(
-            [-Left.Stops[0], .. Knots(-Left.Shell, 0f, FoldLength)[..^1], .. Knots(0f, Right.Shell, FoldLength), Right.Stops[0]],
+            [
+                -Left.Stops[0], .. Knots(-Left.Shell, 0f, FoldLength)[..^1],
+                .. Knots(0f, Right.Shell, FoldLength), Right.Stops[0],
+            ],
             [0f, .. Knots(MathF.Max(bounds.Min.Y, 0.05f), Top.Shell, FoldHeight), Top.Stops[0]],
             [-flank, -flank / 3f, flank / 3f, flank]);
         bulgeScale = MathF.Min((Stage.PlateHalfDepth - bounds.Max.Z) / FullBulge, 1f);
@@ -54,37 +57,22 @@ internal sealed partial class Crumple
 
     public Stroke[] Strokes => [Left, Top, Right];
 
-    /// <summary>A mesh that folds with the vehicle, with its vertices relative to <paramref name="pivot"/>.</summary>
-    public Mesh Folding(string name, Model model, Vector3 pivot)
-    {
-        Mesh mesh = lattice.Cut(model).At(-pivot).ToMesh(name);
-        Lattice.Mix[] mixes = Array.ConvertAll(mesh.Positions, position => lattice.Locate(position + pivot));
-        foreach (Vector3[] shape in shapes)
-        {
-            mesh.AddBlendShape(ShapeName(mesh), Array.ConvertAll(mixes, mix => mix.Of(shape)));
-        }
+    /// <summary>A mesh that creases exactly as the body does, with its vertices relative to a pivot.</summary>
+    public Mesh Folding(string name, Model model, Vector3 pivot) => Following(name, lattice.Cut(model), pivot);
 
-        return mesh;
-    }
+    /// <summary>A mesh that only bends along its length, for a part that does not lie flat on the body.</summary>
+    public Mesh Bending(string name, Model model, Vector3 pivot) => Following(name, lattice.CutAcross(model), pivot);
 
     /// <summary>A mesh that keeps its form, as a wheel does: it is shoved along and leans out of the body.</summary>
     public Mesh Riding(string name, Model model)
     {
         Bounds bounds = model.Bounds;
         Mesh mesh = model.At(-bounds.Center).ToMesh(name);
-        foreach (Stroke stroke in Strokes)
+        AddShapes(mesh, Strokes.SelectMany(stroke => Enumerable.Range(1, Stroke.Stages).Select(stage =>
         {
-            Vector3 before = Vector3.Zero;
-            for (int stage = 1; stage <= Stroke.Stages; stage++)
-            {
-                Vector3 after = Shove(bounds, stroke, stage);
-                Vector3 step = after - before;
-                mesh.AddBlendShape(
-                    ShapeName(mesh), Array.ConvertAll(mesh.Positions, p => step with { Z = step.Z * (1f - p.Y * 1.4f) }));
-                before = after;
-            }
-        }
-
+            Vector3 step = Shove(bounds, stroke, stage) - Shove(bounds, stroke, stage - 1);
+            return Array.ConvertAll(mesh.Positions, point => step with { Z = step.Z * (1f - point.Y * 1.4f) });
+        })));
         return mesh;
     }
 
@@ -92,13 +80,29 @@ internal sealed partial class Crumple
     public Vector3 Moved(Vector3 point, Stroke stroke, int stages) => shapes.Skip(stroke.FirstShape).Take(stages)
         .Select(lattice.Locate(point).Of).Aggregate(Vector3.Zero, Vector3.Add);
 
-    private static string ShapeName(Mesh mesh) =>
-        $"{(PressSideEnum)(mesh.BlendShapes.Count / Stroke.Stages)} {mesh.BlendShapes.Count % Stroke.Stages + 1}";
+    private static void AddShapes(Mesh mesh, IEnumerable<Vector3[]> shapes)
+    {
+        // Most parts are out of one side plate's reach; its shapes share one array to save memory.
+        Vector3[]? still = null;
+        foreach ((int index, Vector3[] offsets) in shapes.Index())
+        {
+            string name = $"{(PressSideEnum)(index / Stroke.Stages)} {index % Stroke.Stages + 1}";
+            mesh.AddBlendShape(name, offsets.AsSpan().ContainsAnyExcept(Vector3.Zero) ? offsets : still ??= offsets);
+        }
+    }
 
     private static float[] Knots(float from, float to, float spacing)
     {
         int cells = Math.Max((int)MathF.Round((to - from) / spacing), 2);
         return [.. Enumerable.Range(0, cells + 1).Select(i => float.Lerp(from, to, (float)i / cells))];
+    }
+
+    private Mesh Following(string name, Model model, Vector3 pivot)
+    {
+        Mesh mesh = model.At(-pivot).ToMesh(name);
+        Lattice.Mix[] mixes = Array.ConvertAll(mesh.Positions, position => lattice.Locate(position + pivot));
+        AddShapes(mesh, shapes.Select(shape => Array.ConvertAll(mixes, mix => mix.Of(shape))));
+        return mesh;
     }
 
     private Vector3 Shove(Bounds bounds, Stroke stroke, int stage)

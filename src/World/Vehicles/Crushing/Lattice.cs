@@ -43,6 +43,9 @@ internal sealed class Lattice(float[] xs, float[] ys, float[] zs)
         return new Model(faces);
     }
 
+    /// <summary>The model cut only at the knots along x.</summary>
+    public Model CutAcross(Model model) => new(model.Faces.SelectMany(face => CutAtKnots(face, 0)));
+
     /// <summary>The tetrahedron round a point. Outside the grid, a point moves as the nearest one on it.</summary>
     public Mix Locate(Vector3 point)
     {

@@ -15,8 +15,8 @@ public static class CommonVehicles
             .Cabin(2.95f, height: 2.1f, rake: 0.65f, slope: 0.5f, roof: Paints.White).Deck(0.15f),
         Wheels = Axles.Two(front: 1.25f, rear: -1.25f),
         Palette = [0xF5352B, 0x1E90FF, 0x3CCB4A, 0xFF9A14, 0xA24BF0],
-        Livery = [Markings.RacingStripes(Paints.White)],
-        Extras = [Kit.RoadTrim(Finishes.Trim, roundLamps: true), Kit.Cargo(Props.Aerial, -1.2f, 0.3f)],
+        Livery = [Markings.RacingStripes(Paints.White, from: 0.98f)],
+        Extras = [Kit.RoadTrim(Finishes.Trim, roundLamps: true), Kit.Cargo(Props.Aerial, 1.05f, 0.8f)],
     };
 
     public static VehicleDesign Pickup => new("pickup", COMMON, Price: 0)
@@ -45,15 +45,25 @@ public static class CommonVehicles
 
     public static VehicleDesign Blocky => new("blocky", COMMON, Price: 1_500)
     {
-        Body = new VoxelBody(CubeSize: 0.38f, Depth: 5, """
-            ...wwwww....
-            ..#gg#ggg...
-            ..#gg#gggg..
+        Body = new VoxelBody(
+            Flanks: """
+            .wwwwwww....
+            .#gg#ggg....
             r##########y
             k#kk####kk#k
+            """,
+            Between: """
+            .wwwwwww....
+            .ggggggg....
+            ########ww#k
+            w##########w
             """),
-        Wheels = Axles.Outboard((1.14f, 0.44f), (-1.14f, 0.44f), WheelStyle.Plain with { Width = 0.55f }),
+        Wheels = Axles.Outboard((1.14f, 0.46f), (-1.14f, 0.46f), WheelStyle.Plain with { Width = 0.55f }),
         Palette = [0x4CD137, 0xFF5A36, 0x2F9BFF, 0xFF5FB0],
+        Extras =
+        [
+            Kit.Bolted(Props.Spoiler(1.9f, 0.5f, Paints.Hazard), -2.1f, 1.02f), Kit.Bolted(Props.Blower, 1.45f, 1.02f),
+        ],
     };
 
     public static VehicleDesign Taxi => new("taxi", COMMON, Price: 4_000)
@@ -134,7 +144,7 @@ public static class CommonVehicles
             .Bonnet(2f, drop: 0.2f).Cockpit(1.7f).Boot(1.2f, drop: 0.1f),
         Wheels = Axles.Two(front: 1.42f, rear: -1.5f, radius: 0.42f),
         Palette = [0xEB1C2D, 0xFFC61A, 0x16A860, 0x22B8F0],
-        Livery = [Markings.RacingStripes(Paints.White), Markings.Patch(Outline.Circle(0.24f, 10).At(-0.1f, 0.72f), Paints.White)],
+        Livery = [Markings.RacingStripes(Paints.White, from: -2.5f), Markings.Patch(Outline.Circle(0.24f, 10).At(-0.1f, 0.72f), Paints.White)],
         Extras = [Kit.RoadTrim(Paints.Chrome, roundLamps: true), Kit.Cargo(Props.Spoiler(1.9f, 0.36f, Paints.White), -2.1f)],
     };
 

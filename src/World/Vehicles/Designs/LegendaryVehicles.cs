@@ -29,9 +29,9 @@ public static class LegendaryVehicles
 
     public static VehicleDesign Limousine => new("limousine", LEGENDARY, Price: 30_000_000)
     {
-        Body = Hull.Of(length: 6.15f, width: 2f, waist: 1.18f).Bonnet(1.35f, drop: 0.04f)
-            .Cabin(3.9f, height: 1.92f, rake: 0.42f, slope: 0.42f, windows: 4, doors: 3, roof: Paints.White).Boot(0.9f),
-        Wheels = Axles.Two(front: 2.18f, rear: -2.1f, radius: 0.44f, new(Paints.White, Finishes.Gold, Paints.White)),
+        Body = Hull.Of(length: 6.05f, width: 2f, waist: 1.18f).Bonnet(1.35f, drop: 0.04f)
+            .Cabin(3.8f, height: 1.92f, rake: 0.42f, slope: 0.42f, windows: 4, doors: 3, roof: Paints.White).Boot(0.9f),
+        Wheels = Axles.Two(front: 2.14f, rear: -2.08f, radius: 0.44f, new(Paints.White, Finishes.Gold, Paints.White)),
         Palette = [0xFFBE1A],
         Livery = [Markings.Band(0.36f, 0.52f, Paint.Glossy(0x7A1FD0))],
         Extras =

@@ -14,14 +14,14 @@ public static class RareVehicles
     public static VehicleDesign IceCreamVan => new("ice_cream_van", RARE, Price: 40_000)
     {
         Body = Hull.Of(length: 4.9f, width: 2.1f, waist: 1.25f, round: 0.36f).Bonnet(0.85f, drop: 0.14f)
-            .Cabin(1.35f, height: 2.15f, rake: 0.35f, slope: 0f, windows: 1, lean: 0.06f, roof: Cream)
-            .Box(2.7f, height: 2.36f, Cream),
+            .Cabin(1.35f, height: 2.02f, rake: 0.35f, slope: 0f, windows: 1, lean: 0.06f, roof: Cream)
+            .Box(2.7f, height: 2.2f, Cream),
         Wheels = Axles.Two(front: 1.55f, rear: -1.4f, radius: 0.44f, WheelStyle.Classic),
         Palette = [0xFF78B4, 0x54D6BE, 0x8FB4FF],
         Extras =
         [
-            Kit.RoadTrim(Paints.White, roundLamps: true), Kit.Window(Outline.Between(-1.95f, 1.3f, -0.2f, 1.95f)),
-            Kit.OnSide(Props.Awning(2f, Paint.Satin(0xF0364F)), -1.08f, 2.1f), Kit.Cargo(Props.IceCream, -1f),
+            Kit.RoadTrim(Paints.White, roundLamps: true), Kit.Window(Outline.Between(-1.95f, 1.28f, -0.2f, 1.85f)),
+            Kit.OnSide(Props.Awning(2f, Paint.Satin(0xF0364F)), -1.08f, 1.97f), Kit.Cargo(Props.IceCream, -0.95f),
             Kit.Bolted(new("Counter", Stuff.Wood, Shape.Box(1.9f, 0.08f, 0.26f, Paints.Wood)), -1.08f, 1.24f, -1.14f),
             Kit.Cargo(Props.Beacon(Paints.AmberLamp), 0.75f),
         ],
@@ -62,13 +62,21 @@ public static class RareVehicles
 
     public static VehicleDesign ToyTrain => new("toy_train", RARE, Price: 800_000)
     {
-        Body = new VoxelBody(CubeSize: 0.38f, Depth: 5, """
+        Body = new VoxelBody(
+            Flanks: """
+            kkkk.........
+            #gg#.........
+            #oo#.........
+            ####.......y.
+            kkkkkkkkkkk#.
+            """,
+            Between: """
+            .........W...
             kkkkk....O...
-            #gg#..O..K...
-            #gg#bobbobb..
-            ####bobbobby.
-            ####bobbobbk.
-            kkkkkkkkkkkrr
+            gggg..O..K...
+            ####bobbobY..
+            ####bobbobk..
+            kkkkkkkkkkk##
             """),
         Wheels =
         [
@@ -80,8 +88,8 @@ public static class RareVehicles
 
     public static VehicleDesign SchoolBus => new("school_bus", RARE, Price: 2_000_000)
     {
-        Body = Hull.Of(length: 6.1f, width: 2.2f, waist: 1.5f, floor: 0.36f).Bonnet(1.1f, drop: 0.12f)
-            .Cabin(4.94f, height: 2.62f, rake: 0.16f, slope: 0.06f, windows: 6, doors: 0, round: 0.36f, lean: 0.05f, roof: Cream)
+        Body = Hull.Of(length: 6.05f, width: 2.2f, waist: 1.5f, floor: 0.36f).Bonnet(1.1f, drop: 0.12f)
+            .Cabin(4.89f, height: 2.62f, rake: 0.16f, slope: 0.06f, windows: 6, doors: 0, round: 0.36f, lean: 0.05f, roof: Cream)
             .Deck(0.06f),
         Wheels = Axles.Two(front: 2.1f, rear: -1.65f, radius: 0.5f, WheelStyle.Plain with { Rim = Finishes.Coat }),
         Palette = [0xFFB800],
@@ -96,9 +104,9 @@ public static class RareVehicles
 
     public static VehicleDesign FireEngine => new("fire_engine", RARE, Price: 5_000_000)
     {
-        Body = Hull.Of(length: 6.1f, width: 2.2f, waist: 1.4f, floor: 0.34f).Deck(0.08f)
+        Body = Hull.Of(length: 6.05f, width: 2.2f, waist: 1.4f, floor: 0.34f).Deck(0.08f)
             .Cabin(1.95f, height: 2.45f, rake: 0.26f, slope: 0f, lean: 0.06f, doors: 0, roof: Paints.White)
-            .Deck(0.12f).Box(3.95f, height: 2.2f),
+            .Deck(0.12f).Box(3.9f, height: 2.2f),
         Wheels = Axles.At([1.9f, -0.85f, -2.1f], radius: 0.48f, WheelStyle.Plain),
         Palette = [0xF0241C],
         Livery = [Markings.Band(1.14f, 1.26f, Paints.Hazard)],

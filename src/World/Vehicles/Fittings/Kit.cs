@@ -74,7 +74,7 @@ public static partial class Kit
     {
         Model patch = shop.Flank(outline.Inset(0.022f).Rounded(0.06f, 1));
         patch = slats is { } paint ? patch.Painted(paint).Striped(Vector3.UnitY, 0.11f, paint.Darker(0.18f)) : patch;
-        shop.Weld(Workshop.Sticker(shop.Flank(outline.Rounded(0.07f, 1)), Finishes.Shadow));
+        shop.Weld(Workshop.Sticker(shop.Flank(outline.Rounded(0.07f, 1)), Finishes.Undercoat));
         shop.Bolt("Hatch", Stuff.Panel, Workshop.Panel(patch));
     };
 
@@ -91,7 +91,7 @@ public static partial class Kit
         Region corner = Region.Front(Outline.Rect(0.9f, 0.22f).At(shop.Near, LampHeight(shop, end)))
             & Region.Beyond(Vector3.UnitX * end, shop.Nose - 0.28f);
         Model patch = shop.Skin.Within(corner);
-        shop.Weld(Workshop.Sticker(patch, Finishes.Shadow).MirroredZ());
+        shop.Weld(Workshop.Sticker(patch, Paints.Steel));
         return Workshop.Panel(patch.Painted(paint));
     }
 }

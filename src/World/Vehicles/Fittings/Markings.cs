@@ -14,10 +14,10 @@ public static class Markings
     /// <summary>Whatever a convex outline covers, seen from the side.</summary>
     public static Fitting Patch(Outline outline, Paint paint) => Over(Region.Side(outline), paint);
 
-    /// <summary>Two stripes from nose to tail, over the top.</summary>
-    public static Fitting RacingStripes(Paint paint) =>
-        Over(Region.Front(Outline.Between(0.06f, 0.5f, 0.3f, 4f)), paint)
-        + Over(Region.Front(Outline.Between(-0.3f, 0.5f, -0.06f, 4f)), paint);
+    /// <summary>Two stripes over the top, from an x to the nose.</summary>
+    public static Fitting RacingStripes(Paint paint, float from) =>
+        Over(Region.Top(Outline.Between(from, 0.06f, 4f, 0.3f)) & Region.Above(0.7f), paint)
+        + Over(Region.Top(Outline.Between(from, -0.3f, 4f, -0.06f)) & Region.Above(0.7f), paint);
 
     /// <summary>Two rows of squares along the near side.</summary>
     public static Fitting Chequers(float bottom, float square, Paint first, Paint second) => shop =>

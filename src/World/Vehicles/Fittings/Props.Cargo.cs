@@ -19,7 +19,7 @@ public static partial class Props
             .Striped(Vector3.UnitY, 0.16f, Paint.Matte(0xD18B3C))
         + Shape.Sphere(0.35f, Paint.Satin(0xFF8FB8), 9).At(0f, 0.16f, 0f)
         + Shape.Sphere(0.29f, Paint.Satin(0xFFF8E6), 9).At(0f, 0.52f, 0f)
-        + Shape.Sphere(0.1f, Paint.Glossy(0xE8232F), 6).At(0f, 0.85f, 0f)).TurnedZ(-74f).OnGround());
+        + Shape.Sphere(0.1f, Paint.Glossy(0xE8232F), 6).At(0f, 0.85f, 0f)).Scaled(1.25f).TurnedZ(-78f).OnGround());
 
     public static Part Crown => new("Crown", Stuff.Tin,
         Shape.Lathe(Finishes.Gold, 10, (0.36f, 0f), (0.42f, 0.2f), (0.34f, 0.2f))

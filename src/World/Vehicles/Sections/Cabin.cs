@@ -31,12 +31,13 @@ internal sealed record Cabin(
         float first = Front - Rake * 0.45f;
         float pitch = (first - Rear - Slope * 0.45f) / Windows;
         Region frame = Region.Side(Profile(hull).Inset(Hull.Bevel + 0.015f));
-        Model side = Model.Of(Enumerable.Range(0, Windows).Select(i => shell.Facing(-Vector3.UnitZ, 25f).Within(
-            frame & Region.Side(Outline.Between(
+        Model side = shell.Facing(-Vector3.UnitZ, 25f).Within(frame);
+        foreach (int[] group in Enumerable.Range(0, Windows).Chunk(Windows > 3 ? 2 : 1))
+        {
+            shop.Glaze("Side window", Model.Of(group.Select(i => side.Within(Region.Side(Outline.Between(
                 i == Windows - 1 ? Rear : first - pitch * (i + 1) + Pillar / 2f, hull.Waist + 0.07f,
-                i == 0 ? Front : first - pitch * i - Pillar / 2f, WindowTop(hull)).Rounded(0.06f, 1)))));
-        shop.Glaze("Side windows", side);
-        shop.Glaze("Far windows", side.FlippedZ());
+                i == 0 ? Front : first - pitch * i - Pillar / 2f, WindowTop(hull)).Rounded(0.06f, 1))))));
+        }
 
         for (int i = 0; i < Doors; i++)
         {

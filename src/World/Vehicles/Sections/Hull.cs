@@ -46,11 +46,18 @@ public sealed record Hull(float Length, float Width, float Waist, float Floor, f
         Model tub = Shape.Extrude(
             profile.Rounded(corner => corner.Y > Floor ? Roundness : 0.2f, Roundness > 0.4f ? 4 : 2),
             Width, Finishes.Coat, Bevel);
-        shop.Skin = tub.Painted(Region.Below(Floor + 0.06f), Finishes.Trim)
-            + Model.Of(Sections.Select(section => section.Shell(this)));
+        shop.Skin = Sections.Aggregate(tub, Mount);
     }
 
     public void Trim(Workshop shop) => Array.ForEach(Sections, section => section.Trim(this, shop));
+
+    /// <summary>Stands a section on the tub and takes out the deck that it hides.</summary>
+    private Model Mount(Model tub, Section section)
+    {
+        Model shell = section.Shell(this);
+        Region under = Region.Top(Outline.Rect(section.Length - 0.1f, Width - 2f * Bevel).At(section.Middle, 0f));
+        return shell.Faces.Count == 0 ? tub : tub.Without(under & Region.Above(Waist - 0.01f)) + shell;
+    }
 
     private Hull Then(Section section) =>
         this with { Sections = [.. Sections, section with { Front = Sections is [.., var last] ? last.Rear : Length / 2f }] };

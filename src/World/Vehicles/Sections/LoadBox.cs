@@ -18,7 +18,7 @@ internal sealed record LoadBox(float Length, float Top, Paint? Paint) : Section(
     public override void Trim(Hull hull, Workshop shop)
     {
         Outline leaf = Outline.Between(0.34f - hull.Width / 2f, hull.Waist, -0.02f, Top - 0.26f);
-        shop.Weld(Workshop.Sticker(shop.End(-1, leaf), Finishes.Shadow).MirroredZ());
+        shop.Weld(Workshop.Sticker(shop.End(-1, leaf), Finishes.Undercoat).MirroredZ());
         shop.BoltPair("Rear door", Stuff.Panel, Workshop.Panel(shop.End(-1, leaf.Inset(0.02f))));
     }
 }

@@ -33,13 +33,13 @@ internal record Section(float Length)
             (rear + 0.36f, shop.Waist - 0.2f), (rear + 0.16f, shop.Waist - 0.2f)));
         Model handle = Shape.Box(0.2f, 0.06f, 0.06f, Paints.Chrome, 0f)
             .At(rear + 0.26f, shop.Waist - 0.27f, shop.Near - 0.06f);
-        shop.Weld(Workshop.Sticker(doorway, Finishes.Shadow) + Workshop.Sticker(seat, Finishes.Leather.Darker(0.3f), 2));
+        shop.Weld(Workshop.Sticker(doorway, Finishes.Undercoat) + Workshop.Sticker(seat, Finishes.Leather, 2));
         shop.Bolt("Door", Stuff.Panel, Workshop.Panel(shop.Flank(outline.Inset(0.022f).Rounded(0.07f, 1))) + handle);
     }
 
     protected static void FitMirrors(Workshop shop, float x)
     {
-        Model mirror = Shape.Box(0.14f, 0.2f, 0.24f, Finishes.Coat, 0.045f).At(0f, 0.06f, -0.1f)
+        Model mirror = Shape.Box(0.14f, 0.2f, 0.24f, Finishes.Coat, 0.045f).At(0f, 0.06f, -0.06f)
             + Shape.Box(0.07f, 0.06f, 0.24f, Finishes.Trim, 0f).At(0f, 0f, 0.08f);
         shop.BoltPair("Mirror", Stuff.Plastic, mirror.At(x, shop.Waist + 0.08f, shop.Near));
     }

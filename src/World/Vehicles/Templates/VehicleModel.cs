@@ -8,6 +8,9 @@ namespace ScrapPress.World.Vehicles;
 /// </summary>
 internal sealed class VehicleModel
 {
+    // Degrees from straight up. The camera never sees the faces that look further down than this.
+    private const float UndersideAngle = 160f;
+
     public VehicleModel(VehicleDesign design)
     {
         var shop = new Workshop(design);
@@ -19,7 +22,7 @@ internal sealed class VehicleModel
         body = body.At(shift);
         Bounds = whole with { Center = whole.Center + shift };
         Crumple = new Crumple(body, Bounds, seed: design.Name.Sum(letter => letter));
-        Body = Crumple.Folding("Body", body, Vector3.Zero);
+        Body = Crumple.Folding("Body", body.Facing(Vector3.UnitY, UndersideAngle), Vector3.Zero);
         Voxels = shop.Voxels with { Cubes = [.. shop.Voxels.Cubes.Select(cube => (cube.Centre + shift, cube.Paint))] };
 
         Part[] parts = [.. shop.Parts.Select(part => part.At(shift.X, 0f, 0f)), .. Innards(body.Bounds)];
@@ -43,7 +46,9 @@ internal sealed class VehicleModel
     private ShapedPart Shape(Part part, Breakup breakup)
     {
         Vector3 centre = part.Model.Bounds.Center;
-        Mesh mesh = part.IsRigid ? Crumple.Riding(part.Name, part.Model) : Crumple.Folding(part.Name, part.Model, centre);
+        Mesh mesh = part.IsRigid ? Crumple.Riding(part.Name, part.Model)
+            : part.IsSnug ? Crumple.Folding(part.Name, part.Model, centre)
+            : Crumple.Bending(part.Name, part.Model, centre);
         return new ShapedPart(part.Name, part.Stuff, mesh, centre, breakup);
     }
 }

@@ -3,12 +3,14 @@ using ScrapPress.World.Modelling;
 namespace ScrapPress.World.Vehicles;
 
 /// <summary>
-/// A body of cubes, drawn as a side view with a letter for each paint and '.' for nothing. A small letter runs the
-/// whole depth and a capital only down the middle. The cubes that cannot be seen are one steel core instead, which
-/// is what ends up as the block.
+/// A body of cubes, five deep. It is drawn as two side views, of its flanks and of the three layers between them,
+/// with a letter for each paint and '.' for nothing; a capital is a cube in the middle layer alone. The cubes that
+/// cannot be seen are one metal core instead, which is what ends up as the block.
 /// </summary>
-public sealed record VoxelBody(float CubeSize, int Depth, string Picture) : IBodywork
+public sealed record VoxelBody(string Flanks, string Between) : IBodywork
 {
+    private const int Depth = 5;
+    private const float CubeSize = 0.38f;
     private const float Clearance = 0.26f;
 
     private static readonly Dictionary<char, Paint> Legend = new()
@@ -23,7 +25,8 @@ public sealed record VoxelBody(float CubeSize, int Depth, string Picture) : IBod
         ['b'] = Paint.Glossy(0x2678F0),
     };
 
-    private readonly string[] rows = [.. Picture.Split('\n').Reverse()];
+    private readonly string[] flanks = [.. Flanks.Split('\n').Reverse()];
+    private readonly string[] rows = [.. Between.Split('\n').Reverse()];
 
     public Vector3 Size => new Vector3(rows[0].Length, rows.Length, Depth) * CubeSize + Vector3.UnitY * Clearance;
 
@@ -39,7 +42,7 @@ public sealed record VoxelBody(float CubeSize, int Depth, string Picture) : IBod
                select (x, y, z),
         ];
         shop.Voxels = new VoxelSet(CubeSize, [.. filled.Where(cell => !IsCore(cell))
-            .Select(cell => (Centre(cell), Legend[char.ToLowerInvariant(rows[cell.Y][cell.X])]))]);
+            .Select(cell => (Centre(cell), Legend[Letter(cell.X, cell.Y, cell.Z)]))]);
         shop.Skin = Model.Of(filled.Where(IsCore).Select(CoreFaces));
     }
 
@@ -47,9 +50,14 @@ public sealed record VoxelBody(float CubeSize, int Depth, string Picture) : IBod
     {
     }
 
-    private bool IsFilled(int x, int y, int z) =>
-        (uint)y < rows.Length && (uint)x < rows[y].Length && (uint)z < Depth
-        && rows[y][x] != '.' && (!char.IsUpper(rows[y][x]) || z == Depth / 2);
+    private char Letter(int x, int y, int z)
+    {
+        string[] layer = z is 0 or Depth - 1 ? flanks : rows;
+        char letter = (uint)y < layer.Length && (uint)x < layer[y].Length && (uint)z < Depth ? layer[y][x] : '.';
+        return char.IsUpper(letter) && z != Depth / 2 ? '.' : char.ToLowerInvariant(letter);
+    }
+
+    private bool IsFilled(int x, int y, int z) => Letter(x, y, z) != '.';
 
     // The camera never sees the far side or the underside, so the core may show there.
     private bool IsCore((int X, int Y, int Z) cell) =>

@@ -10,7 +10,6 @@ public sealed record VoxelSet(float CubeSize, (Vector3 Centre, Paint Paint)[] Cu
     /// <summary>All the cubes as one model.</summary>
     public Model Model => Model.Of(Cubes.Select(cube => Cube(cube.Paint).Scaled(CubeSize).At(cube.Centre)));
 
-    /// <summary>A unit cube, lit as if it were padded so that each one shows without the cost of bevels.</summary>
-    public static Model Cube(Paint paint) => new(Shape.Box(0.97f, 0.97f, 0.97f, paint, 0f).Faces.Select(face =>
-        face.Mapped(corner => corner with { Normal = Vector3.Normalize(corner.Normal + corner.Position * 0.6f) })));
+    /// <summary>A unit cube, with bevels that make each one show among its neighbours.</summary>
+    public static Model Cube(Paint paint) => Shape.Box(1f, 1f, 1f, paint, 0.09f);
 }
