@@ -35,8 +35,10 @@ public sealed record Axle(float X, float Radius, WheelStyle Style)
         float face = style.Width / 2f;
         float tread = style.HasLugs ? 0.92f : 1f;
         Model tyre = Shape.Lathe(
-            Paints.Rubber, Sides, (0f, -face), (tread, -face), (tread, face - 0.14f), (tread - 0.14f, face), (0.64f, face));
-        Model rim = Shape.Lathe(style.Rim, Sides, (0.64f, face), (0.5f, face - 0.07f), (0f, face - 0.07f));
+            Paints.Rubber, Sides, (0.64f, -face), (tread, -face), (tread, face - 0.14f), (tread - 0.14f, face),
+            (0.64f, face));
+        Model rim = Shape.Lathe(style.Rim, Sides, (0.64f, face), (0.5f, face - 0.07f), (0f, face - 0.07f))
+            + Shape.Lathe(style.Rim.Darker(0.2f), Sides, (0f, -face), (0.64f, -face));
         Model cap = Shape.Lathe(style.Cap, 7, (0.24f, face - 0.07f), (0.17f, face + 0.05f), (0f, face + 0.05f));
         Model holes = Shape.Flat(Outline.Circle(0.075f, 5), Finishes.Trim).At(0f, 0.37f, 0.05f - face).RingZ(5);
         Model lugs = Shape.Box(0.28f, 0.22f, style.Width + 0.04f, Paints.Rubber.Lighter(0.06f), 0f).At(0f, 0.88f, 0f)

@@ -67,7 +67,7 @@ public sealed class Workshop
         patch.Painted(paint).Raised(StickerHeight * layer);
 
     /// <summary>A patch of the skin as a plate that lies on it.</summary>
-    public static Model Panel(Model patch) => patch.Thickened(PanelThickness, Finishes.Trim);
+    public static Model Panel(Model patch) => patch.Thickened(PanelThickness, Finishes.Coat.Darker(0.2f));
 
     /// <summary>The skin on the near side within a convex outline.</summary>
     public Model Flank(Outline outline) => Skin.Facing(-Vector3.UnitZ, 30f).Within(Region.Side(outline));

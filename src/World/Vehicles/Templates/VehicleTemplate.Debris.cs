@@ -6,7 +6,7 @@ namespace ScrapPress.World.Vehicles;
 internal sealed partial class VehicleTemplate
 {
     // Seconds. Debris clears about as fast as it is made, so the bed never silts up.
-    private const int PartLifetime = 9;
+    private const int PartLifetime = 7;
     private const int ShardLifetime = 3;
     private const int CubeLifetime = 4;
 
@@ -29,21 +29,25 @@ internal sealed partial class VehicleTemplate
         component.randomDetachClips = part.Stuff.Sounds;
     }
 
-    /// <summary>Out of its own side, where the plates leave a way open, and upwards.</summary>
+    /// <summary>Out of its own side, where the plates leave a way open, and away from the middle of the view.</summary>
     private static VehiclePartDetachAnimation Thrown(ShapedPart part)
     {
         float away = part.Centre.Z > 0.3f ? 1f : -1f;
+
+        // A flat throw passes under the top plate, which is low by the time that the middle comes apart.
+        bool isMidships = MathF.Abs(part.Centre.X) < Stage.SideEnd;
+        var direction = new Vector3(MathF.Sign(part.Centre.X) * (isMidships ? 0.4f : 0.1f), isMidships ? 0.6f : 0.9f, away);
         return new VehiclePartDetachAnimation
         {
             timeToDestroy = PartLifetime,
             mass = part.Stuff.Mass,
             angularDrag = 0.6f,
             strengthMultiplier = new Vector2(0.7f, 1f) * part.Stuff.Mass * part.Stuff.Speed,
-            direction = Vector3.Normalize(new Vector3(0f, part.Stuff == Stuff.Tyre ? 0.7f : 1.1f, away)),
-            directionStartRange = new Vector3(0f, -28f, 0f),
-            directionEndRange = new Vector3(0f, 28f, 0f),
-            torqueStartRange = new Vector3(5f * away, -4f, -6f),
-            torqueEndRange = new Vector3(3f * away, 4f, 6f),
+            direction = Vector3.Normalize(direction),
+            directionStartRange = new Vector3(0f, -16f, 0f),
+            directionEndRange = new Vector3(0f, 16f, 0f),
+            torqueStartRange = new Vector3(-5f * away, -4f, -6f),
+            torqueEndRange = new Vector3(-2f * away, 4f, 6f),
             boostExplodeSize = part.Stuff.Mass > 10f ? GameBoosts.ExplodingSize.Medium : GameBoosts.ExplodingSize.Small,
         };
     }
@@ -61,6 +65,7 @@ internal sealed partial class VehicleTemplate
 
         VehiclePart thrown = node.Add(Thrown(part));
         Schedule(thrown, part);
+        thrown.DetachEvent.Add(() => node.Get<Body>()?.Bounce = part.Stuff.Bounce);
         renderer.Enabled = part.Stuff != Stuff.Innards;
         thrown.DetachEvent.Add(() => renderer.Enabled = true);
     }
