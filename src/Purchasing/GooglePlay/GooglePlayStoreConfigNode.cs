@@ -1,0 +1,19 @@
+using Tarvel.Config;
+using Tarvel.InAppPurchases.Android.Configuration;
+
+namespace Tarvel.InAppPurchases.Android.GooglePlayStore.Configuration;
+
+/// <summary>The purchasing section of the configuration.</summary>
+public class GooglePlayStoreConfigNode : AndroidInAppPurchasesConfigNode
+{
+    public const string ConfigKey = "iapsAndroidGooglePlayStore";
+    public const string DefaultNodeFileName = "Google Play Store Config Node";
+
+    public override string Key => ConfigKey;
+
+    protected override bool PlistContainsKey(IPlsdkConfigurationImporter importer, string key) =>
+        importer.ContainsKeyAndroid(key);
+
+    protected override string GetPlistValue(IPlsdkConfigurationImporter importer, string key) =>
+        importer.GetValueAndroid(key);
+}

@@ -1,0 +1,9 @@
+namespace Tarvel.InAppPurchases;
+
+public enum ProductType
+{
+    None,
+    Consumable,
+    NonConsumable,
+    Subscription,
+}

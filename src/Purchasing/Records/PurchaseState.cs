@@ -1,0 +1,9 @@
+namespace Tarvel.InAppPurchases;
+
+public enum PurchaseState
+{
+    Unspecified,
+    Succeeded,
+    Failed,
+    Pending,
+}

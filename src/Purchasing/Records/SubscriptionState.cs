@@ -1,0 +1,10 @@
+namespace Tarvel.InAppPurchases;
+
+public enum SubscriptionState
+{
+    Inactive,
+    Active,
+    FreeTrial,
+    OnHold,
+    GracePeriod,
+}
