@@ -6,6 +6,9 @@ public static class Application
     public const bool ApplicationIsPlaying = true;
     public const bool IsDevelopmentBuild = false;
 
+    /// <summary>Whether this is a run inside an authoring tool. The desktop host is none.</summary>
+    public static bool IsEditor => false;
+
     /// <summary>Where the application is installed.</summary>
     public static string DataPath { get; private set; } = "";
 

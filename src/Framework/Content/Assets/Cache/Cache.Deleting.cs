@@ -1,0 +1,87 @@
+using Tarvel.Utility;
+
+namespace Tarvel.Assets;
+
+// Deleting files, and the folders that this leaves empty. Nothing outside the cache's folders is ever touched.
+public static partial class Cache
+{
+    /// <summary>The base paths of running downloads. Their folders may be empty yet, but must stay.</summary>
+    private static readonly List<string> ExpectedFiles = [];
+
+    /// <summary>Deletes a cached file with its meta file, given its base path or the path of its data.</summary>
+    public static void DeleteFile(string relativePath, bool deleteEmptyParentDirectories)
+    {
+        string withoutExtension = Path.ChangeExtension(relativePath, null);
+        bool hasAddedExtension = ContentTypes.Extensions.Contains(Path.GetExtension(relativePath))
+            && !Exists(relativePath + MetaExtension)
+            && Exists(withoutExtension + MetaExtension);
+        DeleteEntry(hasAddedExtension ? withoutExtension : relativePath, deleteEmptyParentDirectories);
+    }
+
+    /// <summary>Deletes the meta file of a base path, and its data under whatever extension.</summary>
+    internal static void DeleteEntry(string basePath, bool deleteEmptyParentDirectories)
+    {
+        if (!AssetsUtility.IsInCache(basePath + MetaExtension))
+        {
+            Log.ErrorFormat("Refused to delete '{0}', which is outside the asset cache.", basePath);
+            return;
+        }
+
+        DeleteExistedFile(basePath + MetaExtension);
+        DeleteExistedFile(basePath);
+        DeleteCopiesWithExtension(basePath);
+        if (deleteEmptyParentDirectories)
+        {
+            RemoveEmptyParentDirectories(basePath);
+        }
+    }
+
+    internal static void DeleteCopiesWithExtension(string basePath)
+    {
+        foreach (string extension in ContentTypes.Extensions)
+        {
+            // A file with a meta of its own is another resource, whose name happens to end that way.
+            if (extension.Length > 0 && !Exists(basePath + extension + MetaExtension))
+            {
+                DeleteExistedFile(basePath + extension);
+            }
+        }
+    }
+
+    internal static void ExpectFile(string basePath) => ExpectedFiles.Add(basePath);
+
+    internal static void StopExpectingFile(string basePath) => ExpectedFiles.Remove(basePath);
+
+    private static void DeleteExistedFile(string relativePath)
+    {
+        try
+        {
+            FileUtility.DeleteFile(relativePath, CacheTargetDirectory);
+        }
+        catch (Exception exception) when (IsFileError(exception))
+        {
+            Log.WarningFormat("Error while deleting file '{0}', because of I/O Exception.", relativePath);
+        }
+    }
+
+    private static void RemoveEmptyParentDirectories(string relativePath)
+    {
+        try
+        {
+            for (string? folder = relativePath; !string.IsNullOrEmpty(folder); folder = Path.GetDirectoryName(folder))
+            {
+                var directory = new DirectoryInfo(GlobalPathOf(folder));
+                if (directory.Exists && !directory.EnumerateFileSystemInfos().Any() && !ExpectsFileIn(folder))
+                {
+                    directory.Delete();
+                }
+            }
+        }
+        catch (Exception exception) when (IsFileError(exception))
+        {
+            // An empty folder that stays does no harm.
+        }
+    }
+
+    private static bool ExpectsFileIn(string folder) => ExpectedFiles.Exists(file => Path.GetDirectoryName(file) == folder);
+}
