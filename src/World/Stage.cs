@@ -7,10 +7,10 @@ public static class Stage
     public const float MaxVehicleLength = 6.4f, MaxVehicleHeight = 3.1f, MaxVehicleWidth = 2.5f;
 
     /// <summary>Distance of a side plate's face from the centre, with the press open and closed.</summary>
-    public const float SideStart = 3.45f, SideEnd = 1.1f;
+    public const float SideStart = 3.45f, SideEnd = 1.2f;
 
     /// <summary>Height of the top plate's face, with the press open and closed.</summary>
-    public const float TopStart = 4.1f, TopEnd = 1.15f;
+    public const float TopStart = 4.1f, TopEnd = 1.3f;
 
     /// <summary>Half the plates' extent along z; a wreck may bulge this far.</summary>
     public const float PlateHalfDepth = 1.5f;

@@ -1,41 +1,79 @@
+using ScrapPress.World.Modelling;
+
 namespace ScrapPress.World.Scenarios;
 
-/// <summary>The sparks, dust and steam of a working press.</summary>
+/// <summary>The sparks, dust, steam and flying bolts of a working press.</summary>
 internal static class CrushEffects
 {
-    private const int Dust = 0xD9CFC0;
+    public const int Dust = 0xE4DACB;
+
+    private static readonly Mesh Nut = Shape.Cylinder(0.5f, 0.5f, Paints.Chrome, sides: 6, bevel: 0f).ToMesh("Nut");
 
     /// <summary>A shower when the plate meets metal, then a stream for as long as it crushes.</summary>
-    /// <param name="seam">The middle of the line along which the plate bites, relative to the plate.</param>
-    public static void AddTo(PressArm arm, Vector3 seam, Vector3 seamSize, Vector3 inward)
+    /// <param name="seam">The box, relative to the plate, in which it bites.</param>
+    public static void AddTo(PressArm arm, Bounds seam, Vector3 inward)
     {
-        var spray = new EmitterShape(seamSize, Vector3.Normalize(inward * 0.35f + new Vector3(0f, 0.75f, -0.8f)), 50f);
-        var bite = arm.Owner.AddChild("Sparks", seam);
-        var sparks = bite.Add(Emitters.Sparks(spray, speed: 8f).Streaming(55f));
-        var dust = bite.AddChild("Dust").Add(Emitters.Puffs(spray, 0.42f, Dust).Streaming(6f));
+        var spray = new EmitterShape(seam.Size, Vector3.Normalize(new Vector3(0f, 0.9f, -0.8f) - inward * 0.25f), 48f);
+        var bite = arm.Owner.AddChild("Sparks", seam.Center);
+        var sparks = bite.Add(Emitters.Sparks(spray, speed: 9f).Streaming(70f)).ThinnedInLowQuality();
+        var dust = bite.AddChild("Dust").Add(Emitters.Puffs(spray, 0.5f, Dust).Streaming(3f)).ThinnedInLowQuality();
         arm.OnStartCrashingEvent.Add(() =>
         {
             sparks.Play();
-            sparks.Emit(24);
+            sparks.Emit(36);
             dust.Emit(4);
         });
         arm.OnEndCrashingEvent.Add(() => sparks.Stop());
     }
 
-    /// <summary>The pressure is let off as the doors open, and they raise dust as they shut.</summary>
+    /// <summary>The pressure is let off with a bang as the doors open, and they clang shut.</summary>
     public static void AddTo(PlatformDoors doors)
     {
-        var vents = doors.Owner.AddChild("Steam");
         foreach (var sign in (float[])[-1f, 1f])
         {
-            var jet = new EmitterShape(Vector3.Zero, Vector3.Normalize(new Vector3(-sign * 0.5f, 1f, -0.4f)), 22f);
-            var steam = vents.AddChild("Vent", new Vector3(sign * 4.25f, 2.3f, -0.5f))
-                .Add(Emitters.Puffs(jet, 0.8f, 0xFFFFFF).Bursting(7));
+            var jet = new EmitterShape(Vector3.Zero, Vector3.Normalize(new Vector3(-sign * 0.8f, 1f, -0.3f)), 18f);
+            var steam = doors.Owner.AddChild("Steam", new Vector3(sign * 4.2f, 2.2f, -0.6f))
+                .Add(Emitters.Puffs(jet, 0.9f, 0xFFFFFF).Bursting(8));
+            steam.Speed = (2f, 9f);
             doors.OnOpenEvent.Add(() => steam.Play());
         }
 
-        var seam = new EmitterShape(Vector3.UnitZ * Stage.PitHalfDepth * 2f, Vector3.UnitY, 80f);
-        var dust = doors.Owner.AddChild("Dust").Add(Emitters.Puffs(seam, 0.35f, Dust).Bursting(8));
-        doors.OnCloseEndEvent.Add(() => dust.Play());
+        var seam = new EmitterShape(Vector3.UnitX * Stage.SideEnd * 2f, Vector3.Normalize(new(0f, 0.7f, -1f)), 70f);
+        var flash = doors.Owner.AddChild("Last sparks", new Vector3(0f, Stage.TopEnd, -Stage.PlateHalfDepth))
+            .Add(Emitters.Sparks(seam, speed: 12f).Bursting(50));
+        doors.OnOpenEvent.Add(() =>
+        {
+            flash.Play();
+            SfxManager.Instance.PlaySound(SfxClipType.smash1, volume: 0.7f, pitch: 0.85f);
+            Utils.Cameras.CameraTilt.InstanceOrNull?.Shake();
+        });
+    }
+
+    /// <summary>Dust as the vehicle is set down, then nuts that ping off it at a rising pitch.</summary>
+    public static void AddTo(VehicleShapes vehicle, Vector3 size)
+    {
+        var underside = new EmitterShape(size with { Y = 0f }, -Vector3.UnitZ, 85f);
+        var dust = vehicle.Owner.AddChild("Dust").Add(Emitters.Puffs(underside, 0.55f, Dust).Bursting(14));
+        vehicle.OnReadyToCrushEvent.Add(() => dust.Play());
+
+        var nuts = vehicle.Owner.AddChild("Nuts", new Vector3(0f, Stage.TopEnd * 0.7f, -size.Z / 2f));
+        nuts.Add(new ParticleEmitter
+        {
+            Mesh = Nut,
+            Material = Material.Default.Copy(),
+            Shape = new EmitterShape(new Vector3(Stage.SideEnd * 2f, 0.5f, 0f), Vector3.Normalize(new(0f, 1f, -0.8f)), 40f),
+            Speed = (3f, 6f),
+            Size = (0.13f, 0.19f),
+            Lifetime = (1f, 1.4f),
+            Spin = (-900f, 900f),
+            Gravity = 1f,
+            CollisionMask = Layers.Mask(Layers.Default),
+        }.Streaming(4f));
+        nuts.Add(new VehicleCrushParticles
+        {
+            playSfxClip = [SfxClipType.typewriteKey],
+            sfxPitch = 0.9f,
+            sfxPitchIncrease = 0.04f,
+        });
     }
 }

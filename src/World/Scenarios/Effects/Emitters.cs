@@ -21,10 +21,10 @@ public static class Emitters
         Material = Glowing,
         Shape = shape,
         Speed = (speed * 0.45f, speed),
-        Size = (0.045f, 0.085f),
-        Stretch = 0.05f,
+        Size = (0.07f, 0.12f),
+        Stretch = 0.045f,
         Lifetime = (0.25f, 0.6f),
-        StartColor = new ColorRange(Color.Hex(0xFFF6B0), Color.Hex(0xFFB12E)),
+        StartColor = new ColorRange(Color.Hex(0xFFFDE0), Color.Hex(0xFFC23A)),
         SizeOverLife = Dwindle,
         Gravity = 1.3f,
     };
@@ -60,6 +60,17 @@ public static class Emitters
     public static ParticleEmitter Streaming(this ParticleEmitter emitter, float perSecond)
     {
         (emitter.Loop, emitter.RateOverTime) = (true, perSecond);
+        return emitter;
+    }
+
+    /// <summary>Lets a streaming emitter on an object give a third of its particles in low quality.</summary>
+    public static ParticleEmitter ThinnedInLowQuality(this ParticleEmitter emitter)
+    {
+        emitter.Owner.Add(new QualityParticles
+        {
+            dontFindChilds = true,
+            particlesSettings = [new(true, emitter.MaxParticles / 3, emitter.RateOverTime / 3f, 0f)],
+        });
         return emitter;
     }
 

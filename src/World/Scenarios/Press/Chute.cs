@@ -15,7 +15,14 @@ internal static class Chute
     public static void Build(SceneObject scenario, Livery livery)
     {
         var foot = new Vector3(0f, Stage.GroundLevel + 0.1f, FootZ);
-        AddTrough(scenario, livery, foot, Length).Transform.LocalEulerAngles = Vector3.UnitX * -Slope;
+        var slide = AddTrough(scenario, livery, foot, Length);
+        slide.Transform.LocalEulerAngles = Vector3.UnitX * -Slope;
+        var cloud = new EmitterShape(new Vector3(HalfWidth * 2f, 0f, 1f), -Vector3.UnitZ, 70f);
+        slide.Add(new WreckLanding
+        {
+            dust = slide.AddChild("Dust", new Vector3(0f, 0.2f, 1.6f))
+                .Add(Emitters.Puffs(cloud, 0.9f, CrushEffects.Dust).Bursting(12)),
+        });
         AddTrough(scenario, livery, foot - new Vector3(0f, 0.03f, RunLength), RunLength);
     }
 

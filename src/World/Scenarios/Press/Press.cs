@@ -22,6 +22,7 @@ internal sealed class Press(Livery livery, ArmLayout layout)
         press.Add(new PressArmController
         {
             gearsControllers = [AddGears(press, bridge)],
+            materialOffsetAnims = [DriveChains.Build(press)],
             centerVehiclePosition = layout.Left != layout.Right,
             leftPosTrans = left.Transform,
             rightPosTrans = right.Transform,
@@ -60,7 +61,7 @@ internal sealed class Press(Livery livery, ArmLayout layout)
         foreach (var sign in (float[])[-1f, 1f])
         {
             gears.Add((press.AddModel("Gear", big, new Vector3(sign * 4.65f, 4.05f, -1.1f)), sign));
-            gears.Add((press.AddModel("Gear", small, new Vector3(sign * 4.95f, 3.07f, -1.5f)), sign * ratio));
+            gears.Add((press.AddModel("Gear", small, new Vector3(sign * PillarX, 3.03f, -1.5f)), sign * ratio));
             gears.Add((bridge.AddModel("Gear", small, new Vector3(sign * 3.85f, RailHeight + 0.6f, -0.62f)),
                 sign * ratio));
         }

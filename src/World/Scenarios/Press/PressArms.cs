@@ -10,6 +10,10 @@ internal sealed class PressArms(Livery livery, ArmLayout layout)
     public const float BridgeTop = RailHeight + 1.05f;
 
     private const float PlateDepth = Stage.PlateHalfDepth * 2f;
+
+    /// <summary>Shallower than the side plates, so that it hides little of the block from above.</summary>
+    private const float TopPlateDepth = Stage.MaxVehicleWidth;
+
     private const float TopPlateWidth = Stage.SideEnd * 2f - 0.04f;
     private const float TopPistonSpan = 2f;
     private const float SidePistonSpan = 2.5f;
@@ -33,9 +37,9 @@ internal sealed class PressArms(Livery livery, ArmLayout layout)
             .At(PlateThickness, RamHeight, 0f);
 
     private Model TopPlate =>
-        Shape.Box(TopPlateWidth, PlateThickness, PlateDepth - 0.1f, Paints.Steel.Darker(0.15f), 0.05f).OnGround()
-        + livery.Hazard(TopPlateWidth, PlateThickness, 0.14f).OnGround().At(0f, 0f, -Stage.PlateHalfDepth + 0.02f)
-        + Shape.Taper(0.14f, 0.3f, 2.5f, 0.14f, 1f, livery.RamPaint, 0f).OnGround().At(0.9f, PlateThickness, 0f)
+        Shape.Box(TopPlateWidth, PlateThickness, TopPlateDepth - 0.1f, Paints.Steel.Darker(0.15f), 0.05f).OnGround()
+        + livery.Hazard(TopPlateWidth, PlateThickness, 0.14f).OnGround().At(0f, 0f, -TopPlateDepth / 2f + 0.02f)
+        + Shape.Taper(0.14f, 0.3f, 2.1f, 0.14f, 1f, livery.RamPaint, 0f).OnGround().At(0.9f, PlateThickness, 0f)
             .MirroredX()
         + AtEachPiston(TopPistonSpan, radius => Fittings.Piston(radius, 3.5f)).At(0f, PlateThickness, 0f);
 
@@ -61,7 +65,7 @@ internal sealed class PressArms(Livery livery, ArmLayout layout)
         plate.AddBlock(new Vector3(0f, 0f, -Stage.PlateHalfDepth),
             outward + new Vector3(0f, SidePlateHeight, Stage.PlateHalfDepth));
         var arm = AddArm(plate, side, stroke, outward * Stage.SideStart, outward * Stage.SideEnd);
-        CrushEffects.AddTo(arm, new Vector3(0f, 0.75f, -1.05f), new Vector3(0f, 0.8f, 0.3f), -outward);
+        CrushEffects.AddTo(arm, new Bounds(new(0f, 0.85f, -1.05f), new(0f, 0.8f, 0.3f)), -outward);
         return arm;
     }
 
@@ -71,11 +75,11 @@ internal sealed class PressArms(Livery livery, ArmLayout layout)
         var bridge = press.AddModel("Bridge", Bridge.ToMesh(), Vector3.UnitZ * BridgeTravel);
         bridge.Add(new BridgeDrive { sideArms = sideArms });
         var plate = bridge.AddModel("TOP arm", TopPlate.ToMesh());
-        var corner = new Vector3(TopPlateWidth / 2f, 0f, Stage.PlateHalfDepth);
+        var corner = new Vector3(TopPlateWidth / 2f, 0f, TopPlateDepth / 2f);
         plate.AddBlock(-corner, corner + Vector3.UnitY * PlateThickness);
         var arm = AddArm(
             plate, PressSideEnum.TOP, layout.Top, Vector3.UnitY * Stage.TopStart, Vector3.UnitY * Stage.TopEnd);
-        CrushEffects.AddTo(arm, new Vector3(0f, -0.05f, -1.2f), new Vector3(1.9f, 0f, 0.2f), -Vector3.UnitY * 0.4f);
+        CrushEffects.AddTo(arm, new Bounds(new(0f, -0.1f, -1.25f), new(2.1f, 0f, 0.1f)), Vector3.UnitY);
         return arm;
     }
 

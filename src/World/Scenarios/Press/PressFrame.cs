@@ -28,8 +28,13 @@ internal sealed class PressFrame(Livery livery, Model sideCylinders)
             .At((slab.X + slab.Z) / 2f, -DeckThickness / 2f, (slab.Y + slab.W) / 2f)))
         + FloorPlate.Row(6, Vector3.UnitX * 1.8f).At(0f, 0.01f, -2.88f)
         + FloorPlate.Row(6, Vector3.UnitX * 1.8f).Row(2, Vector3.UnitZ * 1.28f).At(0f, 0.01f, 3.5f)
+        + Shaft
         + PitEdge.MirroredZ()
         + Slideway.MirroredZ().MirroredX();
+
+    /// <summary>The dark wall behind the doors, which gives the pit its depth.</summary>
+    private static Model Shaft => Shape.Box(Stage.PitHalfWidth * 2f + 1f, 2.4f, 0.1f, Paint.Matte(0x3A3F4A), 0f)
+        .Shaded(0.7f).At(0f, -1.25f, Stage.PitHalfDepth + 0.03f);
 
     private Model FloorPlate =>
         Shape.Ground(1.72f, 1.2f, livery.DeckPaint.Lighter(0.12f))
@@ -75,7 +80,7 @@ internal sealed class PressFrame(Livery livery, Model sideCylinders)
         (Shape.Box(0.95f, 3.3f, 2.7f, livery.FramePaint, 0.1f).OnGround()
             + Shape.Box(1.15f, 0.25f, 3f, livery.FramePaint.Darker(0.25f)).OnGround()
             + Shape.Taper(0.85f, RailHeight - 3.6f, 1.9f, 0.7f, 0.8f, livery.FramePaint).OnGround().At(0f, 3.2f, 0f)
-            + Fittings.Bolt.Row(2, Vector3.UnitX * 0.56f).Row(2, Vector3.UnitY * 2.5f).At(0f, 1.75f, -1.35f)
+            + Fittings.Bolt.Row(2, Vector3.UnitX * 0.6f).Row(2, Vector3.UnitY * 2.5f).At(0f, 1.75f, -1.35f)
             + Shape.Box(0.6f, RailHeight - 0.4f, 0.6f, livery.FramePaint).OnGround().At(0f, 0f, RearColumnZ)
             + Shape.Beam(new(0f, 3f, 1.2f), new(0f, RailHeight - 0.5f, RearColumnZ), 0.28f, livery.FramePaint))
         .At(PillarX, 0f, 0f);

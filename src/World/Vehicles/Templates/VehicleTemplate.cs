@@ -29,7 +29,7 @@ internal sealed partial class VehicleTemplate(VehicleDesign design, VehicleModel
 
         BlendShapeCollider left = AddHalf(root, model.Crumple.Left);
         BlendShapeCollider right = AddHalf(root, model.Crumple.Right);
-        root.Add(new VehicleShapes
+        var vehicle = root.Add(new VehicleShapes
         {
             blendShapes =
             [
@@ -38,6 +38,7 @@ internal sealed partial class VehicleTemplate(VehicleDesign design, VehicleModel
                 ShapeList(model.Crumple.Right, body, parts, [right]),
             ],
         });
+        Scenarios.CrushEffects.AddTo(vehicle, model.Body.Bounds.Size);
         root.Add(new MaterialColorizer
         {
             material = coat,
