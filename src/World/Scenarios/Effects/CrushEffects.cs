@@ -10,18 +10,19 @@ internal static class CrushEffects
     private static readonly Mesh Nut = Shape.Cylinder(0.5f, 0.5f, Paints.Chrome, sides: 6, bevel: 0f).ToMesh("Nut");
 
     /// <summary>A shower when the plate meets metal, then a stream for as long as it crushes.</summary>
-    /// <param name="seam">The box, relative to the plate, in which it bites.</param>
-    public static void AddTo(PressArm arm, Bounds seam, Vector3 inward)
+    /// <param name="place">Where it bites, relative to the plate.</param>
+    /// <param name="away">Where the sparks fly: clear of the vehicle, which they would hide.</param>
+    public static void AddTo(PressArm arm, Vector3 place, Vector3 away)
     {
-        var spray = new EmitterShape(seam.Size, Vector3.Normalize(new Vector3(0f, 0.9f, -0.8f) - inward * 0.25f), 48f);
-        var bite = arm.Owner.AddChild("Sparks", seam.Center);
-        var sparks = bite.Add(Emitters.Sparks(spray, speed: 9f).Streaming(70f)).ThinnedInLowQuality();
-        var dust = bite.AddChild("Dust").Add(Emitters.Puffs(spray, 0.5f, Dust).Streaming(3f)).ThinnedInLowQuality();
+        var spray = new EmitterShape(Vector3.UnitY * 0.4f, Vector3.Normalize(away), 36f);
+        var bite = arm.Owner.AddChild("Sparks", place);
+        var sparks = bite.Add(Emitters.Sparks(spray, speed: 9f).Streaming(45f)).ThinnedInLowQuality();
+        var dust = bite.AddChild("Dust").Add(Emitters.Puffs(spray, 0.55f, Dust).Streaming(2f)).ThinnedInLowQuality();
         arm.OnStartCrashingEvent.Add(() =>
         {
             sparks.Play();
-            sparks.Emit(36);
-            dust.Emit(4);
+            sparks.Emit(28);
+            dust.Emit(3);
         });
         arm.OnEndCrashingEvent.Add(() => sparks.Stop());
     }
@@ -40,7 +41,7 @@ internal static class CrushEffects
 
         var seam = new EmitterShape(Vector3.UnitX * Stage.SideEnd * 2f, Vector3.Normalize(new(0f, 0.7f, -1f)), 70f);
         var flash = doors.Owner.AddChild("Last sparks", new Vector3(0f, Stage.TopEnd, -Stage.PlateHalfDepth))
-            .Add(Emitters.Sparks(seam, speed: 12f).Bursting(50));
+            .Add(Emitters.Sparks(seam, speed: 15f).Bursting(36));
         doors.OnOpenEvent.Add(() =>
         {
             flash.Play();

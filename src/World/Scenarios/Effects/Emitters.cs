@@ -21,7 +21,7 @@ public static class Emitters
         Material = Glowing,
         Shape = shape,
         Speed = (speed * 0.45f, speed),
-        Size = (0.07f, 0.12f),
+        Size = (0.055f, 0.095f),
         Stretch = 0.045f,
         Lifetime = (0.25f, 0.6f),
         StartColor = new ColorRange(Color.Hex(0xFFFDE0), Color.Hex(0xFFC23A)),

@@ -3,11 +3,11 @@ namespace ScrapPress.World.Scenarios;
 /// <summary>How a press's three arms are built and timed. Every layout ends in the same block.</summary>
 public sealed record ArmLayout
 {
-    public Stroke Left { get; init; } = new(From: 0f, To: 0.82f, Load: 0.24f);
+    public Stroke Left { get; init; } = new(From: 0f, To: 0.84f, Load: 0.25f);
 
-    public Stroke Right { get; init; } = new(From: 0f, To: 0.82f, Load: 0.24f);
+    public Stroke Right { get; init; } = new(From: 0f, To: 0.84f, Load: 0.25f);
 
-    public Stroke Top { get; init; } = new(From: 0.25f, To: 1f, Load: 0.3f);
+    public Stroke Top { get; init; } = new(From: 0.33f, To: 1f, Load: 0.26f);
 
     /// <summary>Pistons behind each plate: 1, 2 or 3.</summary>
     public int Pistons { get; init; } = 1;

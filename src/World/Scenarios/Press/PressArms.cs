@@ -65,7 +65,7 @@ internal sealed class PressArms(Livery livery, ArmLayout layout)
         plate.AddBlock(new Vector3(0f, 0f, -Stage.PlateHalfDepth),
             outward + new Vector3(0f, SidePlateHeight, Stage.PlateHalfDepth));
         var arm = AddArm(plate, side, stroke, outward * Stage.SideStart, outward * Stage.SideEnd);
-        CrushEffects.AddTo(arm, new Bounds(new(0f, 0.85f, -1.05f), new(0f, 0.8f, 0.3f)), -outward);
+        CrushEffects.AddTo(arm, new Vector3(0f, 0.9f, -1.15f), new Vector3(sign * 0.55f, 0.7f, -0.8f));
         return arm;
     }
 
@@ -79,7 +79,11 @@ internal sealed class PressArms(Livery livery, ArmLayout layout)
         plate.AddBlock(-corner, corner + Vector3.UnitY * PlateThickness);
         var arm = AddArm(
             plate, PressSideEnum.TOP, layout.Top, Vector3.UnitY * Stage.TopStart, Vector3.UnitY * Stage.TopEnd);
-        CrushEffects.AddTo(arm, new Bounds(new(0f, -0.1f, -1.25f), new(2.1f, 0f, 0.1f)), Vector3.UnitY);
+        foreach (var sign in (float[])[-1f, 1f])
+        {
+            CrushEffects.AddTo(arm, new Vector3(sign * corner.X, 0f, -corner.Z), new Vector3(sign * 0.8f, 1f, -0.6f));
+        }
+
         return arm;
     }
 
