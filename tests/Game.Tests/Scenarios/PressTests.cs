@@ -6,8 +6,6 @@ namespace ScrapPress.Game.Tests;
 /// <summary>The press, the magnet and the vehicles as solid things that must keep out of each other's way.</summary>
 public sealed class PressTests
 {
-    private const float Slack = 0.03f;
-
     public static TheoryData<string, bool> ScenariosAndSpeeds
     {
         get
@@ -45,18 +43,19 @@ public sealed class PressTests
                     game.Press.StartBoost(endWithCrushDone: true);
                 }
 
-                WatchCrush(game, expected.dataName);
+                // A side takes up one shape a frame, so at top speed the metal may lag by a frame's travel.
+                WatchCrush(game, expected.dataName, slack: fastest ? 0.2f : 0.03f);
             }
         });
 
-    private static void WatchCrush(TestGame game, string name)
+    private static void WatchCrush(TestGame game, string name, float slack)
     {
         VehicleShapes vehicle = game.Supply.CurrentVehicle!;
         var body = vehicle.Owner.FindChild("Body")!.Get<Renderer>()!;
         var plates = game.Press.Owner.GetAllInChildren<PressArm>().ConvertAll(arm => arm.Owner.Get<Collider>()!);
         game.Host.RunUntil(() =>
         {
-            Bounds metal = body.Bounds with { Size = body.Bounds.Size - new Vector3(Slack * 2f) };
+            Bounds metal = body.Bounds with { Size = body.Bounds.Size - new Vector3(slack * 2f) };
             Collider? pierced = plates.Find(plate => plate.Bounds.Intersects(metal));
             Assert.True(pierced is null, $"{pierced} at {pierced?.Bounds} is inside the {name} at {metal}.");
             return game.Supply.CurrentVehicle is null;

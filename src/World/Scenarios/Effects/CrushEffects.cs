@@ -62,7 +62,8 @@ internal static class CrushEffects
         {
             Mesh = Nut,
             Material = Material.Default.Copy(),
-            Shape = new EmitterShape(new Vector3(Stage.SideEnd * 2f, 0.5f, 0f), Vector3.Normalize(new(0f, 1f, -0.8f)), 40f),
+            Shape = new EmitterShape(
+                new Vector3(Stage.SideEnd * 2f, 0.5f, 0f), Vector3.Normalize(new(0f, 1f, -0.8f)), 40f),
             Speed = (3f, 6f),
             Size = (0.13f, 0.19f),
             Lifetime = (1f, 1.4f),

@@ -8,7 +8,7 @@ namespace ScrapPress.World.Scenarios;
 /// <param name="Deck">The floor around the doors.</param>
 /// <param name="Warning">The light bands of the hazard stripes.</param>
 /// <param name="Stripe">Their dark bands.</param>
-public sealed record Livery(int Frame, int Rams, int Deck, int Warning = 0xFFC61A, int Stripe = 0x2A2C33)
+public sealed record Livery(int Frame, int Rams, int Deck, int Warning = 0xF2BE2E, int Stripe = 0x2A2C33)
 {
     internal Paint FramePaint => Paint.Satin(Frame);
 

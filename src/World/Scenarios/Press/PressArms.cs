@@ -19,6 +19,11 @@ internal sealed class PressArms(Livery livery, ArmLayout layout)
     private const float SidePistonSpan = 2.5f;
     private const string ClipName = "Scene";
 
+    /// <summary>The stripes keep to a plate's outer edge, leaving a quiet rim of steel around the block.</summary>
+    private const float BandWidth = 0.32f, BandOffset = (PlateThickness - BandWidth) / 2f + 0.01f;
+
+    private static readonly Paint PlateSteel = Paint.Satin(0xAEB7C4);
+
     /// <summary>The side rams' cylinders, on the right.</summary>
     public Model SideCylinders =>
         AtEachPiston(SidePistonSpan, radius => Fittings.Barrel(radius * 1.5f, 2.7f, livery.RamPaint))
@@ -26,10 +31,10 @@ internal sealed class PressArms(Livery livery, ArmLayout layout)
 
     /// <summary>The right-hand plate, its face at x = 0.</summary>
     private Model SidePlate =>
-        (Shape.Box(PlateThickness, SidePlateHeight - 0.04f, PlateDepth - 0.1f, Paints.Steel.Darker(0.15f), 0.05f)
-            + livery.Hazard(PlateThickness, SidePlateHeight - 0.04f, 0.14f).At(0f, 0f, -Stage.PlateHalfDepth + 0.02f)
-            + Shape.Box(PlateThickness - 0.14f, 0.06f, PlateDepth - 0.4f, livery.WarningPaint, 0f)
-                .At(0f, SidePlateHeight / 2f, 0f)
+        (Shape.Box(PlateThickness, SidePlateHeight - 0.04f, PlateDepth, PlateSteel, 0.05f)
+            + livery.Hazard(BandWidth, SidePlateHeight - 0.04f, 0.14f).At(BandOffset, 0f, -Stage.PlateHalfDepth)
+            + Shape.Box(BandWidth - 0.04f, 0.06f, PlateDepth - 0.2f, livery.WarningPaint, 0f)
+                .At(BandOffset, SidePlateHeight / 2f, 0f)
             + Shape.Box(0.03f, 0.14f, PlateDepth - 0.4f, Paints.Iron, 0f).Row(5, Vector3.UnitY * 0.58f)
                 .At(-PlateThickness / 2f, 0f, 0f))
         .At(PlateThickness / 2f, SidePlateHeight / 2f + 0.02f, 0f)
@@ -37,8 +42,8 @@ internal sealed class PressArms(Livery livery, ArmLayout layout)
             .At(PlateThickness, RamHeight, 0f);
 
     private Model TopPlate =>
-        Shape.Box(TopPlateWidth, PlateThickness, TopPlateDepth - 0.1f, Paints.Steel.Darker(0.15f), 0.05f).OnGround()
-        + livery.Hazard(TopPlateWidth, PlateThickness, 0.14f).OnGround().At(0f, 0f, -TopPlateDepth / 2f + 0.02f)
+        Shape.Box(TopPlateWidth, PlateThickness, TopPlateDepth, PlateSteel, 0.05f).OnGround()
+        + livery.Hazard(TopPlateWidth, BandWidth, 0.14f).At(0f, PlateThickness / 2f + BandOffset, -TopPlateDepth / 2f)
         + Shape.Taper(0.14f, 0.3f, 2.1f, 0.14f, 1f, livery.RamPaint, 0f).OnGround().At(0.9f, PlateThickness, 0f)
             .MirroredX()
         + AtEachPiston(TopPistonSpan, radius => Fittings.Piston(radius, 3.5f)).At(0f, PlateThickness, 0f);
