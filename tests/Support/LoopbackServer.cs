@@ -57,7 +57,12 @@ public sealed class LoopbackServer : IDisposable
         }
 
         char[] body = new char[int.Parse(headers.GetValueOrDefault("Content-Length", "0"))];
-        await reader.ReadBlockAsync(body);
+        if (body.Length > 0)
+        {
+            // Even a read of nothing would wait for more data.
+            await reader.ReadBlockAsync(body);
+        }
+
         return new Request(start[0], start[1], headers, Encoding.UTF8.GetString(Encoding.Latin1.GetBytes(body)));
     }
 

@@ -33,8 +33,9 @@ public static partial class Cache
 
         try
         {
+            // The reader accepts some truncated texts; those lack the extension, which is written last.
             var meta = Json.DeserializeFromString<AssetMetadata>(json);
-            return ContentTypes.Extensions.Contains(meta?.fileExtension ?? "") ? meta : null;
+            return meta?.fileExtension is { } extension && ContentTypes.Extensions.Contains(extension) ? meta : null;
         }
         catch (Exception)
         {

@@ -1,0 +1,147 @@
+using Tarvel.Assets;
+using static ScrapPress.Testing.LoopbackServer;
+using static Tarvel.Tests.Content.AssetsRig;
+
+namespace Tarvel.Tests.Content;
+
+public sealed class AssetCacheTests
+{
+    [Fact]
+    public void AnAddressIsDownloadedOncePerVersionAndReplacesItsOldFile() => Sandbox.Run(() =>
+    {
+        using var folder = new TempFolder();
+        using var rig = new AssetsRig(folder.Path);
+        string url = rig.Server.Url("/ads/logo.png");
+        string name = Path.GetFileName(AssetsUtility.GetTemporaryCachePathForUrl(url, out _));
+
+        string stored = rig.Download(url).DestinationPath;
+        Assert.Equal(Path.Join(folder.Path, "Temp", name + ".png"), stored);
+        Assert.Equal(stored, rig.Download(url).DestinationPath);
+        Assert.Single(rig.Server.Requests);
+
+        rig.Answer = _ => Picture(width: 3);
+        Assert.Equal(3, rig.Await(rig.Assets.LoadTemporaryTexture(url, 2)).LoadedTexture!.Width);
+        Assert.Equal([name + ".meta", name + ".png"], rig.List("Temp")!);
+
+        rig.Answer = _ => Picture(width: 4, "image/png; q=1");
+        rig.Download(url, 3);
+        Assert.Equal([name, name + ".meta"], rig.List("Temp")!);
+
+        rig.Assets.DeleteTemporaryResource(url);
+        Assert.Null(rig.List("Temp"));
+    });
+
+    [Theory]
+    [InlineData(404, Ending.Complete, 400)]
+    [InlineData(503, Ending.Complete, 500)]
+    [InlineData(200, Ending.HangUp, 1)]
+    public void AFailedDownloadLeavesNothingBehind(int status, Ending ending, int expected) => Sandbox.Run(() =>
+    {
+        using var folder = new TempFolder();
+        using var rig = new AssetsRig(folder.Path) { Answer = _ => new Reply(status, "some body", ending) };
+
+        var file = rig.Download(rig.Server.Url("/x.png"));
+
+        Assert.Equal((false, expected), (file.IsSuccessful, file.StatusCode));
+        Assert.Null(rig.List("Temp"));
+    });
+
+    [Fact]
+    public void AFailedDownloadSparesTheFolderOfAnother() => Sandbox.Run(() =>
+    {
+        using var folder = new TempFolder();
+        using var release = new ManualResetEventSlim();
+        using var rig = new AssetsRig(folder.Path);
+        rig.Answer = path => path == "/slow" && release.Wait(TimeSpan.FromMinutes(1)) ? Picture(2) : new Reply(404);
+
+        var slow = rig.Assets.LoadTemporaryTexture(rig.Server.Url("/slow"), 1);
+        Assert.False(rig.Download(rig.Server.Url("/missing")).IsSuccessful);
+        release.Set();
+
+        Assert.True(rig.Await(slow).IsSuccessful);
+    });
+
+    [Theory]
+    [InlineData(".meta")]
+    [InlineData(".png")]
+    public void AFileThatCannotBeStoredFailsTheRequest(string blocked) => Sandbox.Run(() =>
+    {
+        using var folder = new TempFolder();
+        using var rig = new AssetsRig(folder.Path);
+        string url = rig.Server.Url("/x");
+        Directory.CreateDirectory(Path.Join(folder.Path, AssetsUtility.GetTemporaryCachePathForUrl(url, out _) + blocked));
+
+        var file = rig.Download(url);
+
+        Assert.Equal((false, 100), (file.IsSuccessful, file.StatusCode));
+        Assert.Single(rig.List("Temp")!);
+    });
+
+    [Fact]
+    public void ATemporaryFileExpiresAWeekAfterItsLastUse()
+    {
+        using var folder = new TempFolder();
+        string[] urls = Sandbox.Run(() =>
+        {
+            using var rig = new AssetsRig(folder.Path);
+            return new[] { rig.Download(rig.Server.Url("/used")).FileUrl, rig.Download(rig.Server.Url("/idle")).FileUrl };
+        });
+
+        foreach (var (day, expected) in new[] { (5, "idle idle used used"), (8, "used used"), (16, "") })
+        {
+            Sandbox.Run(() =>
+            {
+                using var rig = new AssetsRig(folder.Path, daysLater: day);
+                Assert.Equal(expected, string.Join(' ', rig.List("Temp")!.Select(name => name[..4])));
+                Assert.Equal(day < 16, rig.Assets.IsTemporaryResourceUpToDate(urls[0], 1));
+            });
+        }
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{ \"fileVersion\": ")]
+    [InlineData("garbage")]
+    [InlineData("{ \"fileVersion\": 2, \"fileExtension\": \"/../../keep\" }")]
+    public void StartUpDeletesDamagedAndUndefinedFilesOnly(string damagedMeta) => Sandbox.Run(() =>
+    {
+        using var folder = new TempFolder();
+        Seed(folder.Path, "keep", "", Meta(1, ""));
+        Seed(folder.Path, "Temp/ad_1", ".png", damagedMeta);
+        Seed(folder.Path, "AssetBundles/logo", "", damagedMeta);
+        Seed(folder.Path, "AssetBundles/fonts/low", ".png", Meta(1, ".png"));
+        Seed(folder.Path, "AssetBundles/dropped.metal/x", ".png", Meta(1, ".png"));
+
+        using var rig = new AssetsRig(folder.Path);
+
+        Assert.True(Core.IsInitialized && rig.Host.Logged("is damaged"));
+        Assert.Empty(rig.List("Temp")!);
+        Assert.Equal(["fonts"], rig.List("AssetBundles")!);
+        Assert.True(rig.Assets.IsResourceUpToDate("fonts", "low"));
+        Assert.True(File.Exists(Path.Join(folder.Path, "keep")));
+    });
+
+    [Fact]
+    public void NothingOutsideTheCacheOrTheWebIsReached() => Sandbox.Run(() =>
+    {
+        using var folder = new TempFolder();
+        using var rig = new AssetsRig(folder.Path);
+        Seed(folder.Path, "escape", "", Meta(1, ""));
+
+        Assert.Equal(400, rig.Download($"file://{folder.Path}/escape").StatusCode);
+        Assert.Throws<ArgumentException>(() => rig.Assets.LoadTexture("../escape"));
+        Assert.Throws<ArgumentException>(() => rig.Assets.DeleteCachedResource("../escape"));
+        Cache.DeleteFile("Temp/../escape", deleteEmptyParentDirectories: true);
+        Assert.True(File.Exists(Path.Join(folder.Path, "escape")));
+
+        string awkward = rig.Download(rig.Server.Url("/a?b=..\\..\\" + new string('c', 300))).DestinationPath;
+        Assert.True(File.Exists(awkward));
+        Assert.Equal(Path.Join(folder.Path, "Temp"), Path.GetDirectoryName(awkward));
+    });
+
+    [Theory]
+    [InlineData("https://cdn.example/ads/logo.png", "logo_1743130300")]
+    [InlineData("https://cdn.example/a.b.mp4", "a.b_2047272443")]
+    public void AnAddressAlwaysGivesTheSameName(string url, string name) =>
+        Assert.Equal(Path.Join("Temp", name), AssetsUtility.GetTemporaryBasePath(url));
+}

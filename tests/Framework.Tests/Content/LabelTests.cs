@@ -1,0 +1,101 @@
+using Tarvel.Localization.Internal;
+using Tarvel.UI;
+using Tarvel.Utility;
+
+namespace Tarvel.Tests.Content;
+
+public sealed class LabelTests
+{
+    private const int DesignSize = 40;
+
+    [Theory]
+    [InlineData("  a   b \r\nc\rd", 900, 900, 0, "a b\nc\nd", false)]
+    [InlineData("crush crush crush crush", 150, 900, 0, "crush\ncrush\ncrush\ncrush", false)]
+    [InlineData("crush crush crush crush", 150, 900, 2, "crush crush\ncrush crush", true)]
+    [InlineData("crush crush crush crush", 400, 50, 0, "crush crush crush crush", true)]
+    [InlineData("a crush\uFF0Ccrush", 900, 900, 0, "a crush\uFF0Ccrush", false)]
+    [InlineData("crush\uFF0Ccrush", 200, 900, 0, "crush\uFF0C\ncrush", false)]
+    public void TextIsWrappedOrShrunkIntoItsRectangle(
+        string text, int width, int height, int maxLines, string expected, bool shrinks) => Sandbox.Run(() =>
+    {
+        using var host = ContentHost.Start(ContentHost.Localization());
+        var label = AddLabel("win", width, height);
+        label.MaxWrapLines = maxLines;
+        label.Value = text;
+
+        Assert.Equal(expected, label.Value);
+        Assert.Equal(shrinks, label.FontSize < DesignSize);
+        Assert.InRange(expected.Split('\n').Max(line => line.Sum(c => label.Font!.Advance(c, label.FontSize))), 1, width + 4);
+    });
+
+    [Fact]
+    public void FittingFollowsTheRectangleAndIgnoresTags() => Sandbox.Run(() =>
+    {
+        using var host = ContentHost.Start(ContentHost.Localization());
+        var label = AddLabel("win", 0, 0);
+        label.RichText = true;
+        label.Wrapping = LocalizedLabelController.WrapMode.NotAllowed;
+        label.Value = "<color=#ff0000>crush</color> <b>it</b>";
+        host.Step();
+        Assert.Equal(0, label.FontSize);
+
+        label.Rect.Size = new Vector2(200, 100);
+        host.Step();
+        Assert.Equal((DesignSize, "<color=#ff0000>crush</color> <b>it</b>"), (label.FontSize, label.Value));
+    });
+
+    [Theory]
+    [InlineData("Turkish", "BİTİR", false)]
+    [InlineData("Hebrew", "\u200Fבא\n\u200F!דג", false)]
+    [InlineData("Arabic", "\u200F\uFE96\uFEF4\uFE91\n\u200F\uFE8F\uFE8E\uFE91", true)]
+    public void ALabelTakesItsLanguagesCaseDirectionAndFontWhenEnabled(string language, string expected, bool fallsBack) =>
+        Sandbox.Run(() =>
+        {
+            using var host = ContentHost.Start(ContentHost.Localization());
+            var label = AddLabel("win", 70, 900);
+            label.CaseFormat = TextCaseFormat.UpperCase;
+            label.Owner.SetActive(false);
+            Core.Localization!.SetActiveLanguage(language);
+            Assert.Equal("WIN", label.Value);
+
+            label.Owner.SetActive(true);
+            Assert.Equal((expected, fallsBack ? Font.Fallback : Font.Game), (label.Value, label.Font));
+
+            Core.Localization.SetActiveLanguage("English");
+            Assert.Equal(("WIN", Font.Game), (label.Value, label.Font));
+        });
+
+    [Fact]
+    public void ParametersAreKeptAndAMismatchShowsThePlainText() => Sandbox.Run(() =>
+    {
+        using var host = ContentHost.Start(ContentHost.Localization());
+        var label = AddLabel("score", 900, 100);
+
+        label.SetParameters("1");
+        Assert.Equal("{0} of {1}", label.Value);
+        Assert.True(host.Logged("Incorrect parameters count (1) in label using translated string key \"score\""));
+
+        label.SetParameter(1, "9");
+        label.SetText("score", "2");
+        Assert.Equal("2 of 9", label.Value);
+
+        ((IContentContainer<int>)label).Content = 42;
+        label.LocalizedStringKey = "win";
+        Assert.Equal(42, ((IContentContainer<int>)label).Content);
+    });
+
+    [Fact]
+    public void ALabelOfTheFirstSceneIsBuiltOnceTheFrameworkHasStarted() => Sandbox.Run(() =>
+    {
+        using var host = TestHost.Start(firstScene: "First", install: () =>
+        {
+            ContentHost.Install(ContentHost.Localization(), "tr-TR");
+            Scenes.Register("First", () => AddLabel("win", 900, 100));
+        });
+
+        Assert.Equal("bitir", Scenes.FindComponent<Label>()!.Value);
+    });
+
+    private static Label AddLabel(string key, int width, int height) =>
+        Canvas.Create("Canvas").Owner.AddLabel("Label", Place.Centre(0, 0, width, height), key, DesignSize);
+}
