@@ -51,7 +51,7 @@ public static class UpgradeTuning
         globalCapacityMultiplier = Sampled(TopGlobalLevel, finished => Wealth(finished) * Pace(finished)),
     };
 
-    private static float Price(int level) => (500 + 150 * level + 30 * level * level) * MathF.Pow(1.02f, level);
+    private static float Price(int level) => (800 + 450 * level + 70 * level * level) * MathF.Pow(1.02f, level);
 
     /// <summary>Pay and prices grow alike, and slowly enough to stay readable after many scenarios.</summary>
     private static float Wealth(int finishedScenarios) => MathF.Pow(1 + finishedScenarios, 2);
