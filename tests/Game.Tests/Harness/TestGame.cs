@@ -38,7 +38,8 @@ public sealed partial class TestGame : IDisposable
     public static TestGame Launch(GameSetup? setup = null)
     {
         setup ??= new GameSetup();
-        return new TestGame(TestHost.Start(setup.Folder, setup.Install, GameContent.FirstScene, setup.Later, setup.Seed));
+        return new TestGame(
+            TestHost.Start(setup.Folder, setup.Install, GameContent.FirstScene, setup.Later, setup.Seed));
     }
 
     public void Run(float seconds) => Host.Run(seconds);

@@ -10,5 +10,6 @@ public static class ColorUtils
         g is null ? null : new Gradient([.. g.Keys.Select(key => (key.At, key.Color.WithAlpha(visibility)))]);
 
     /// <summary>For any picture or text.</summary>
-    public static void SetAlpha(Graphic graphic, float visibility) => graphic.Color = graphic.Color.WithAlpha(visibility);
+    public static void SetAlpha(Graphic graphic, float visibility) =>
+        graphic.Color = graphic.Color.WithAlpha(visibility);
 }

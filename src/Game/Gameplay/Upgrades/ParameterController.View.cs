@@ -147,7 +147,7 @@ public sealed partial class ParameterController
     // Hiding the board ends the routine, which would leave the old level slid out of view.
     protected override void OnDisable()
     {
-        if (!Owner.IsDestroyed)
+        if (valueAnimDefaultSpeed is not null)
         {
             ShowValue();
         }
