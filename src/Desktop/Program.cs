@@ -1,4 +1,11 @@
 using ScrapPress.Desktop;
+using ScrapPress.StandIns;
 using ScrapPress.World;
 
-return DesktopHost.Run(new HostOptions { Install = GameContent.Install, FirstScene = GameContent.FirstScene });
+return DesktopHost.Run(new HostOptions { Install = Install, FirstScene = GameContent.FirstScene });
+
+static void Install()
+{
+    Phone.Install();
+    GameContent.Install();
+}

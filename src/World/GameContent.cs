@@ -1,5 +1,7 @@
+using System.Reflection;
 using ScrapPress.World.Scenarios;
 using ScrapPress.World.Vehicles;
+using Tarvel.Engine;
 
 namespace ScrapPress.World;
 
@@ -8,11 +10,31 @@ public static class GameContent
 {
     public const string FirstScene = GameManager.SceneName;
 
+    private const string BuildNumber = "1";
+
+    /// <summary>Where the framework looks for services and configured types, in this order.</summary>
+    private static readonly string[] Assemblies =
+        ["ScrapPress.Purchasing", "ScrapPress.CrossPromo", "ScrapPress.Sdk", "ScrapPress.Game", "ScrapPress.World"];
+
     public static void Install()
     {
         Resources.Mount(typeof(GameContent).Assembly);
+        InstallFramework();
         ScenarioCatalog.Register();
         VehicleRoster.Register();
         Scenes.Register(FirstScene, MainScene.Build);
+    }
+
+    private static void InstallFramework()
+    {
+        FrameworkHost.Install([.. Assemblies.Select(Assembly.Load)]);
+        Resources.Register(VersionInfo.ResourcePath, () => new VersionInfo
+        {
+            versionString = App.Version,
+            buildNumberString = BuildNumber,
+            bundleVersionCode = BuildNumber,
+        });
+        App.BeforeFirstScene += MultiProjectTypeConfig.InitializeBeforeSceneLoad;
+        App.AfterFirstScene += MultiProjectTypeConfig.InitializeAfterSceneLoad;
     }
 }

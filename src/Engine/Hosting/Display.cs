@@ -18,4 +18,7 @@ public static class Display
     public static Rect SafeArea => new(Vector2.Zero, Size);
 
     public static void Resize(int width, int height) => (Width, Height) = (Math.Max(width, 1), Math.Max(height, 1));
+
+    /// <summary>A window does not turn, so the wish is only recorded in the journal.</summary>
+    public static void AllowAllOrientations() => Journal.Record("screen", "allowAllOrientations");
 }

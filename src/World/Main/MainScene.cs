@@ -1,4 +1,5 @@
 using ScrapPress.World.Scenarios;
+using ScrapPress.World.Boards;
 using ScrapPress.World.Sounds;
 using ScrapPress.World.Tuning;
 using ScrapPress.World.Vehicles;
@@ -16,6 +17,7 @@ public static class MainScene
         Canvas canvas = Sketch.Canvas();
         AddGameplay(new SceneObject("Gameplay"), camera, canvas);
         AddAds(new SceneObject("Ads"));
+        DebugPanel.Build(hud: canvas.Owner);
     }
 
     private static void AddSettings(SceneObject root)

@@ -1,4 +1,8 @@
+using System.Text.Json;
+using ScrapPress.StandIns;
 using ScrapPress.World;
+using Tarvel.Privacy;
+using Tarvel.Privacy.Data;
 
 namespace ScrapPress.Testing;
 
@@ -15,6 +19,15 @@ public sealed record GameSetup
 
     /// <summary>Preferences to write before the game reads any: integers and strings.</summary>
     public Dictionary<string, object> Saved { get; } = [];
+
+    /// <summary>False for a player who has yet to accept the privacy popup.</summary>
+    public bool HasConsented { get; init; } = true;
+
+    /// <summary>How the stand-ins behave; written as "device.json" when set.</summary>
+    public DeviceSettings? Device { get; init; }
+
+    /// <summary>Remote values to lay over the packaged ones; written as "remote-config.json" when there are any.</summary>
+    public Dictionary<string, string> Remote { get; } = [];
 
     /// <summary>Runs once the content is registered and before the first scene, for instance to replace some.</summary>
     public Action? BeforeLaunch { get; init; }
@@ -37,6 +50,8 @@ public sealed record GameSetup
     internal void Install()
     {
         WriteSaved();
+        WritePhone();
+        Phone.Install();
         GameContent.Install();
         Scenes.Register(GameContent.FirstScene, () =>
         {
@@ -46,8 +61,28 @@ public sealed record GameSetup
         BeforeLaunch?.Invoke();
     }
 
+    private void WritePhone()
+    {
+        if (Device is not null)
+        {
+            File.WriteAllText(Path.Combine(App.DataFolder, "device.json"), JsonSerializer.Serialize(Device));
+        }
+
+        if (Remote.Count > 0)
+        {
+            File.WriteAllText(Path.Combine(App.DataFolder, "remote-config.json"), JsonSerializer.Serialize(Remote));
+        }
+    }
+
     private void WriteSaved()
     {
+        ConsentType[] asked =
+            [ConsentType.PrivacyPolicy, ConsentType.Analytics, ConsentType.Profiling, ConsentType.Over16YearsOld];
+        foreach (ConsentType type in HasConsented ? asked : [])
+        {
+            new PlayerPrefsConsentStatusData().SetConsentStatus(type, ConsentStatus.Granted);
+        }
+
         foreach ((string key, object value) in Saved)
         {
             if (value is int number)

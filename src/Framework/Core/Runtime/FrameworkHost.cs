@@ -1,4 +1,5 @@
 using System.Reflection;
+using Tarvel.Metadata;
 using Tarvel.Utility;
 
 namespace Tarvel.Engine;
@@ -13,6 +14,7 @@ public static class FrameworkHost
     public static void Install(params Assembly[] assemblies)
     {
         Array.ForEach(assemblies, ReflectionUtility.RegisterAssembly);
+        App.BeforeFirstScene += SystemLocaleProvider.Initialize;
         App.BeforeFirstScene += Application.CacheRuntimeValues;
         App.AfterFirstScene += ThreadUtility.SetMainThreadId;
         App.AfterFirstScene += Core.RuntimeInitializeOnLoad;

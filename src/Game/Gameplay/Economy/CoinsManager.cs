@@ -26,7 +26,7 @@ public sealed class CoinsManager : ActorSingleton<CoinsManager>
 
     public bool AllowToOpenCoinsStore
     {
-        get => !PluginsBinding.IsInReview
+        get => !PluginsBinding.isInReview
             && GameManager.Instance.AttemptsCounter >= AttemptsBeforeCoinsStore
             && allowToOpenCoinsStore.ValueBool;
         set

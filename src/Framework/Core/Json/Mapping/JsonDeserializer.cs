@@ -46,7 +46,9 @@ public static partial class JsonDeserializer
             fields = args.fieldCache[type] = JsonUtility.GetSerializableFields(type);
         }
 
-        return fields.Find(field => field.Name == key) ?? fields.Find(field => field.GetJsonName() == key);
+        return fields.Find(field => field.Name == key)
+            ?? fields.Find(field => field.GetJsonName() == key)
+            ?? fields.Find(field => field.GetCustomAttribute<FormerJsonNameAttribute>()?.Name == key);
     }
 
     /// <summary>The text "null" clears the field; a text that the field cannot hold leaves it as it is.</summary>

@@ -1,0 +1,11 @@
+namespace Tarvel.Advertisements;
+
+/// <summary>The advertising identifier, or why there is none.</summary>
+public interface IAdvertisingIdentifierStatus
+{
+    bool IsSupported { get; }
+
+    string? AdvertisingIdentifier { get; }
+
+    string? ErrorMessage { get; }
+}

@@ -1,0 +1,8 @@
+namespace ScrapPress.StandIns.Platform;
+
+/// <summary>The application's one activity.</summary>
+public sealed class Activity
+{
+    /// <summary>Always null: no notification ever opens a desktop game.</summary>
+    public Bundle? GetIntentExtras() => null;
+}
