@@ -1,3 +1,5 @@
+using Tarvel.UI;
+
 namespace ScrapPress.StandIns.Overlays;
 
 /// <summary>The look that all overlays share: quieter than the game's, as a phone's own dialogs are.</summary>
@@ -32,7 +34,16 @@ public static class OverlayKit
         return card;
     }
 
-    /// <summary>Running text, in the lighter weight.</summary>
+    /// <summary>Text in any language, wrapped and shrunk to stay inside its place.</summary>
+    public static Label AddCaption(
+        this SceneObject parent, string name, Place place, string text, int size, Color? color = null)
+    {
+        var label = parent.AddLabel(name, place, "", size, color);
+        label.SetTextDirectly(text);
+        return label;
+    }
+
+    /// <summary>Running English text, in the lighter weight.</summary>
     public static Text AddBody(
         this SceneObject parent, string name, Place place, string text, int size, Align alignment = Align.Centre)
     {
@@ -48,7 +59,7 @@ public static class OverlayKit
     {
         var card = parent.AddCard(name, place, color, radius: 32);
         int size = (int)MathF.Min(54, card.Owner.Rect().Height * 0.36f);
-        card.Owner.Children[0].AddText("Caption", Place.Fill(18), caption, size, ink).RichText = false;
+        card.Owner.Children[0].AddCaption("Caption", Place.Fill(18), caption, size, ink);
         card.Owner.Add<PressDip>();
         return card.AsButton(onClick);
     }

@@ -29,14 +29,14 @@ public sealed class PrivacyPopup : Overlay
         var card = root.AddCard("Card", Place.Sized(900, 1000), OverlayKit.Paper, radius: 60).Blocking().Owner;
         var badge = card.AddPlate("Badge", Place.Top(0, 0, 230, 230), OverlayKit.Paper, radius: 115).Owner;
         badge.AddImage("Shield", Place.Centre(0, -8, 160, 160), OverlayArt.Shield);
-        card.AddText("Title", Place.Top(0, -180, 780, 100), Title, 68, OverlayKit.Ink);
-        card.AddBody("Description", Place.Top(0, -340, 760, 200), Description, 44);
+        card.AddCaption("Title", Place.Top(0, -180, 780, 100), Title, 68, OverlayKit.Ink);
+        card.AddCaption("Description", Place.Top(0, -340, 760, 200), Description, 44, OverlayKit.SoftInk).Font = Font.Body;
         AddLink(card, "Privacy", Place.Bottom(0, 470, 760, 112), Privacy);
         AddLink(card, "Terms", Place.Bottom(0, 338, 760, 112), Terms);
         card.AddButton("Accept", Place.Bottom(0, 150, 760, 156), AcceptCaption, OverlayKit.Green, Close);
 
         toast = root.AddPlate("Refusal", Place.Centre(0, -620, 900, 140), OverlayKit.Red, radius: 44).Owner;
-        toast.AddText("Message", Place.Fill(22), Refusal, 36);
+        toast.AddCaption("Message", Place.Fill(22), Refusal, 36);
         toast.SetActive(false);
     }
 

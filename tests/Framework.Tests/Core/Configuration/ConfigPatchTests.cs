@@ -170,6 +170,7 @@ public sealed class ConfigPatchTests : IDisposable
         var host = TestHost.Start(folder, () =>
         {
             Resources.RegisterFile("Core/config", Encoding.UTF8.GetBytes(document));
+            ScrapPress.StandIns.Phone.Install();
             FrameworkHost.Install();
         });
         press = Core.Config.GetDeserializedPropertyTree<Press>("press");

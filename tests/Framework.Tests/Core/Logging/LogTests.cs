@@ -101,6 +101,7 @@ public sealed class LogTests
     private static TestHost Launch(string node) => TestHost.Start(install: () =>
     {
         Resources.RegisterFile("Core/config", Encoding.UTF8.GetBytes(Document(node)));
+        ScrapPress.StandIns.Phone.Install();
         FrameworkHost.Install();
     });
 

@@ -8,7 +8,7 @@ public sealed class LocalizedTextTests
     [Fact]
     public void ABatchRecomputesOnce() => Sandbox.Run(() =>
     {
-        using var host = TestHost.Start(install: () => Tarvel.Engine.FrameworkHost.Install());
+        using var host = Tarvel.Tests.TestFramework.Start();
         var text = new LocalizedText("key");
         (int dirtied, int updated) = (0, 0);
         text.BecameDirty += () => dirtied++;
