@@ -5,7 +5,7 @@ namespace ScrapPress.World.Scenarios;
 /// <summary>The sparks, dust, steam and flying bolts of a working press.</summary>
 internal static class CrushEffects
 {
-    public const int Dust = 0xE4DACB;
+    public const int Dust = 0xDDD0BA;
 
     private static readonly Mesh Nut = Shape.Cylinder(0.5f, 0.5f, Paints.Chrome, sides: 6, bevel: 0f).ToMesh("Nut");
 

@@ -8,8 +8,10 @@ namespace ScrapPress.World.Scenarios;
 public static class Emitters
 {
     private static readonly Material Glowing = new("Glowing") { Unlit = true };
-    private static readonly Material Soft = new("Soft") { Emission = 0.35f };
-    private static readonly Mesh Blob = Shape.Sphere(0.5f, Paint.Matte(0xFFFFFF), sides: 6).ToMesh("Blob");
+    private static readonly Material Soft = new("Soft") { Emission = 0.2f };
+    private static readonly Mesh Blob =
+        Shape.Rock(0.55f, Paint.Matte(0xFFFFFF) with { IsTinted = true }, seed: 3).ToMesh("Blob");
+
     private static readonly Curve Dwindle = new(new CurveKey(0f, 1f, 0f, 0f), new CurveKey(1f, 0f, -2f, -2f));
 
     private static readonly Curve Billow =
@@ -40,6 +42,7 @@ public static class Emitters
         Lifetime = (0.45f, 0.85f),
         StartColor = new ColorRange(Color.Hex(color), Color.Hex(color).Darker(0.15f)),
         SizeOverLife = Billow,
+        Spin = (-160f, 160f),
         Gravity = -0.2f,
         Drag = 3f,
         MaxParticles = 40,
@@ -52,7 +55,7 @@ public static class Emitters
         flames.Material = Glowing;
         flames.Lifetime = (0.25f, 0.45f);
         flames.ColorOverLife = new Gradient(
-            (0f, Color.Hex(0xFFFBD0)), (0.3f, Color.Hex(0xFFC531)), (1f, Color.Hex(0xE8401C)));
+            (0f, Color.Hex(0xFFEE70)), (0.3f, Color.Hex(0xFFA326)), (1f, Color.Hex(0xE8401C)));
         return flames;
     }
 

@@ -5,7 +5,7 @@ public static class Explosions
 {
     /// <summary>A player for each of <see cref="GameBoosts.ExplodingSize"/>, from small to big.</summary>
     public static ParticlesPlayer[] Build(SceneObject parent) =>
-        [Build(parent, "Small", 0.55f, 4), Build(parent, "Medium", 1f, 7), Build(parent, "Big", 2f, 14)];
+        [Build(parent, "Small", 0.8f, 4), Build(parent, "Medium", 1.3f, 7), Build(parent, "Big", 2.1f, 14)];
 
     private static ParticlesPlayer Build(SceneObject parent, string name, float size, int flames)
     {
