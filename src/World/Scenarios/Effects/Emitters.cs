@@ -53,9 +53,10 @@ public static class Emitters
     {
         var flames = Puffs(shape, size, 0xFFFFFF);
         flames.Material = Glowing;
-        flames.Lifetime = (0.25f, 0.45f);
+        flames.Lifetime = (0.2f, 0.5f);
+        flames.Speed = (size * 2f, size * 7f);
         flames.ColorOverLife = new Gradient(
-            (0f, Color.Hex(0xFFEE70)), (0.3f, Color.Hex(0xFFA326)), (1f, Color.Hex(0xE8401C)));
+            (0f, Color.Hex(0xFFFBD0)), (0.4f, Color.Hex(0xFFD83A)), (1f, Color.Hex(0xFF5A1C)));
         return flames;
     }
 

@@ -12,7 +12,7 @@ public static class Explosions
         var explosion = parent.AddChild($"{name} explosion");
         var ball = EmitterShape.Ball(size * 0.2f);
         explosion.AddChild("Flames").Add(Emitters.Flames(ball, size).Bursting(flames));
-        explosion.AddChild("Smoke").Add(Emitters.Puffs(ball, size * 0.8f, 0x5A5560).Bursting(flames / 2));
+        explosion.AddChild("Smoke").Add(Emitters.Puffs(ball, size * 0.55f, 0x8C8690).Bursting(flames / 2));
         explosion.AddChild("Sparks").Add(Emitters.Sparks(ball, speed: 7f + size * 4f).Bursting(flames * 3));
         return explosion.Add<ParticlesPlayer>();
     }
