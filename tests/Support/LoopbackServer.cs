@@ -72,7 +72,9 @@ public sealed class LoopbackServer : IDisposable
         {
             while (true)
             {
-                _ = Serve(await listener.AcceptTcpClientAsync(stopping.Token));
+                // On its own task, so that a slow answer never holds up the next connection.
+                var client = await listener.AcceptTcpClientAsync(stopping.Token);
+                _ = Task.Run(() => Serve(client));
             }
         }
         catch (Exception) when (stopping.IsCancellationRequested)
