@@ -102,10 +102,12 @@ public sealed class MergeTranslations : Task
         return $"{Quote(language.GetMetadata("Section"))}: {JsonObject(members)}";
     }
 
-    private void Fail(string file, int line, string message) => Log.LogError(null, null, null, file, line, 1, 0, 0, message);
+    private void Fail(string file, int line, string message) =>
+        Log.LogError(null, null, null, file, line, 1, 0, 0, message);
 
     private static string PlaceholdersOf(string text) =>
-        string.Concat(Placeholder.Matches(text).Cast<Match>().Select(match => match.Value).Distinct().OrderBy(name => name));
+        string.Concat(
+            Placeholder.Matches(text).Cast<Match>().Select(match => match.Value).Distinct().OrderBy(name => name));
 
     private static string JsonObject(IEnumerable<string> members) => "{\n" + string.Join(",\n", members) + "\n}";
 

@@ -14,7 +14,8 @@ internal sealed class CharacterDatabase(string folder)
         var shortNames = Rows(Lines("PropertyValueAliases.txt"))
             .Where(row => row[0] == "bc")
             .ToDictionary(row => row[2], row => row[1]);
-        var unassigned = Rows(Lines(file).Where(line => line.StartsWith(MissingPrefix)).Select(line => line[MissingPrefix.Length..]))
+        var defaults = Lines(file).Where(line => line.StartsWith(MissingPrefix));
+        var unassigned = Rows(defaults.Select(line => line[MissingPrefix.Length..]))
             .Select(row => new[] { row[0], shortNames[row[1]] });
         return PerCodePoint(unassigned.Concat(Rows(Lines(file))));
     }

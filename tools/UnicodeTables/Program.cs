@@ -47,7 +47,9 @@ var decompositions = database.RightToLeftDecompositions();
 var normalisation = new
 {
     decomMapping = decompositions.ToDictionary(entry => entry.Code, entry => entry.Parts),
-    composeMapping = decompositions.Where(entry => entry.Recomposes).ToDictionary(entry => entry.Parts, entry => entry.Code),
+    composeMapping = decompositions
+        .Where(entry => entry.Recomposes)
+        .ToDictionary(entry => entry.Parts, entry => entry.Code),
 };
 File.WriteAllText(
     "src/World/Resources/Localization/nbidi.json",

@@ -5,7 +5,8 @@ public sealed class AssetBundleLoad : Operation
 {
     private bool cancelled;
 
-    internal AssetBundleLoad(string path) => RunNextFrame(() => !cancelled && (Bundle = AssetBundle.Open(path)) is not null);
+    internal AssetBundleLoad(string path) =>
+        RunNextFrame(() => !cancelled && (Bundle = AssetBundle.Open(path)) is not null);
 
     /// <summary>Null until done, and after a failure.</summary>
     public AssetBundle? Bundle { get; private set; }

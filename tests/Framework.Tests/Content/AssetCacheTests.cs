@@ -69,7 +69,8 @@ public sealed class AssetCacheTests
         using var folder = new TempFolder();
         using var rig = new AssetsRig(folder.Path);
         string url = rig.Server.Url("/x");
-        Directory.CreateDirectory(Path.Join(folder.Path, AssetsUtility.GetTemporaryCachePathForUrl(url, out _) + blocked));
+        Directory.CreateDirectory(
+            Path.Join(folder.Path, AssetsUtility.GetTemporaryCachePathForUrl(url, out _) + blocked));
 
         var file = rig.Download(url);
 
@@ -84,7 +85,7 @@ public sealed class AssetCacheTests
         string[] urls = Sandbox.Run(() =>
         {
             using var rig = new AssetsRig(folder.Path);
-            return new[] { rig.Download(rig.Server.Url("/used")).FileUrl, rig.Download(rig.Server.Url("/idle")).FileUrl };
+            return Array.ConvertAll(["/used", "/idle"], path => rig.Download(rig.Server.Url(path)).FileUrl);
         });
 
         foreach (var (day, expected) in new[] { (5, "idle idle used used"), (8, "used used"), (16, "") })

@@ -54,7 +54,8 @@ internal sealed class AssetsRig : IDisposable
         $$"""{ "fileVersion": {{version}}, "mimeType": null, "fileExtension": "{{extension}}" }""";
 
     /// <summary>The names in one of the cache's folders; null when the folder is gone.</summary>
-    public string[]? List(string cacheFolder) => new DirectoryInfo(Path.Join(folder, cacheFolder)) is { Exists: true } directory
+    public string[]? List(string cacheFolder) =>
+        new DirectoryInfo(Path.Join(folder, cacheFolder)) is { Exists: true } directory
         ? [.. directory.GetFileSystemInfos().Select(entry => entry.Name).Order(StringComparer.Ordinal)]
         : null;
 
@@ -62,7 +63,8 @@ internal sealed class AssetsRig : IDisposable
     {
         IAssetFileDownloadRequest? result = null;
         bool succeeded = false;
-        Assets.DownloadTemporaryResource(url, version, null, file => (result, succeeded) = (file, true), file => result = file);
+        Assets.DownloadTemporaryResource(
+            url, version, null, file => (result, succeeded) = (file, true), file => result = file);
         Host.WaitUntil(() => result is not null);
         Assert.Equal(succeeded, result!.IsSuccessful);
         return result;

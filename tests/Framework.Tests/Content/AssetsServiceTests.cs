@@ -50,7 +50,8 @@ public sealed class AssetsServiceTests
         using var folder = new TempFolder();
         using var rig = new AssetsRig(folder.Path);
         Seed(Engine.Application.StreamingAssetsPath, "packaged-logo", "", "", width: 7);
-        var variant = Core.Config.GetDeserializedPropertyTree<AssetsConfigNode>("CoreAssets").FindResource("logo").GetVariant();
+        var variant =
+            Core.Config.GetDeserializedPropertyTree<AssetsConfigNode>("CoreAssets").FindResource("logo").GetVariant();
         (variant.streamingAssetsPath, variant.versionInStreamingAssets) = ("packaged-logo", version);
 
         Assert.Equal(expectedWidth, rig.Await(rig.Assets.LoadTexture("logo")).LoadedTexture!.Width);

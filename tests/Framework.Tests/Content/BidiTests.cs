@@ -21,9 +21,8 @@ public sealed class BidiTests
             line.Resolve(text, fields[1] == "2" ? null : int.Parse(fields[1]));
 
             var levels = text.Select((_, i) => line.VisualOrder.Contains(i) ? $"{line.LevelAt(i)}" : "x");
-            Assert.Equal(
-                row,
-                $"{fields[0]};{fields[1]};{line.BaseLevel};{string.Join(' ', levels)};{string.Join(' ', line.VisualOrder)}");
+            string order = string.Join(' ', line.VisualOrder);
+            Assert.Equal(row, $"{fields[0]};{fields[1]};{line.BaseLevel};{string.Join(' ', levels)};{order}");
         }
     }
 

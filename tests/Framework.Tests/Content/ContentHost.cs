@@ -27,10 +27,11 @@ internal static class ContentHost
         }
         """;
 
-    public static TestHost Start(string sections, string? folder = null, string culture = "en-US", TimeSpan later = default) =>
+    public static TestHost Start(
+        string sections, string? folder = null, string culture = "en-US", TimeSpan later = default) =>
         TestHost.Start(folder, () => Install(sections, culture), later: later);
 
-    public static void Install(string sections, string culture = "en-US")
+    private static void Install(string sections, string culture)
     {
         Device.Culture = new CultureInfo(culture);
         Resources.RegisterFile("Core/config", Encoding.UTF8.GetBytes($"{{ {sections} }}"));

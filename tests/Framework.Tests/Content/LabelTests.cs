@@ -25,7 +25,8 @@ public sealed class LabelTests
 
         Assert.Equal(expected, label.Value);
         Assert.Equal(shrinks, label.FontSize < DesignSize);
-        Assert.InRange(expected.Split('\n').Max(line => line.Sum(c => label.Font!.Advance(c, label.FontSize))), 1, width + 4);
+        Assert.InRange(
+            expected.Split('\n').Max(line => line.Sum(c => label.Font!.Advance(c, label.FontSize))), 1, width + 4);
     });
 
     [Fact]
@@ -48,7 +49,7 @@ public sealed class LabelTests
     [InlineData("Turkish", "BİTİR", false)]
     [InlineData("Hebrew", "\u200Fבא\n\u200F!דג", false)]
     [InlineData("Arabic", "\u200F\uFE96\uFEF4\uFE91\n\u200F\uFE8F\uFE8E\uFE91", true)]
-    public void ALabelTakesItsLanguagesCaseDirectionAndFontWhenEnabled(string language, string expected, bool fallsBack) =>
+    public void ALabelTakesItsLanguagesCaseDirectionAndFont(string language, string expected, bool fallsBack) =>
         Sandbox.Run(() =>
         {
             using var host = ContentHost.Start(ContentHost.Localization());
@@ -61,6 +62,10 @@ public sealed class LabelTests
             label.Owner.SetActive(true);
             Assert.Equal((expected, fallsBack ? Font.Fallback : Font.Game), (label.Value, label.Font));
 
+            label.Value = Core.Localization.GetString("win");
+            Assert.Equal((expected, fallsBack ? Font.Fallback : Font.Game), (label.Value, label.Font));
+
+            label.SetText("win");
             Core.Localization.SetActiveLanguage("English");
             Assert.Equal(("WIN", Font.Game), (label.Value, label.Font));
         });
@@ -85,15 +90,15 @@ public sealed class LabelTests
     });
 
     [Fact]
-    public void ALabelOfTheFirstSceneIsBuiltOnceTheFrameworkHasStarted() => Sandbox.Run(() =>
+    public void AnEarlyLabelIsBuiltOnceTheFrameworkHasStarted() => Sandbox.Run(() =>
     {
-        using var host = TestHost.Start(firstScene: "First", install: () =>
-        {
-            ContentHost.Install(ContentHost.Localization(), "tr-TR");
-            Scenes.Register("First", () => AddLabel("win", 900, 100));
-        });
+        const string manualStart = """ "servicesFacade": { "initializeCoreAutomatically": false }, """;
+        using var host = ContentHost.Start(manualStart + ContentHost.Localization(), culture: "tr-TR");
+        var label = AddLabel("win", 900, 100);
+        Assert.Equal("", label.Value);
 
-        Assert.Equal("bitir", Scenes.FindComponent<Label>()!.Value);
+        Core.Initialize();
+        Assert.Equal("bitir", label.Value);
     });
 
     private static Label AddLabel(string key, int width, int height) =>

@@ -11,7 +11,7 @@ public sealed class LocalizationTests
     [InlineData("he-IL", """ "forceDefaultLanguage": true, "defaultLanguage": "arabic", """, "Arabic")]
     [InlineData("pl-PL", """ "defaultLanguage": "Hebrew", """, "Hebrew")]
     [InlineData("ja-JP", """ "defaultLanguage": "Klingon", """, "English")]
-    public void TheDeviceLanguageIsChosenOrFallenBackFrom(string culture, string settings, string expected) => Sandbox.Run(() =>
+    public void StartUpChoosesOrFallsBack(string culture, string settings, string expected) => Sandbox.Run(() =>
     {
         using var host = ContentHost.Start(ContentHost.Localization(settings), culture: culture);
         Assert.Equal(expected, Core.Localization!.ActiveLanguage!.Name);
@@ -21,7 +21,8 @@ public sealed class LocalizationTests
     [Fact]
     public void WithoutAUsableLanguageTheGameStartsAndShowsKeys() => Sandbox.Run(() =>
     {
-        using var host = ContentHost.Start("""  "localization": { "languages": [{ "name": "English", "isSupported": false }] } """);
+        using var host =
+            ContentHost.Start("""  "localization": { "languages": [{ "name": "English", "isSupported": false }] } """);
         Assert.True(Core.IsInitialized);
         Assert.Equal("win", Core.Localization!.GetString("win"));
         Assert.True(host.Logged("Language passed to 'TryGetString' is null."));
@@ -32,7 +33,8 @@ public sealed class LocalizationTests
     [InlineData("true", "key is empty", "key not found in lang English / gone")]
     public void LookUpsTranslateFormatAndFallBack(string debug, string forEmpty, string forMissing) => Sandbox.Run(() =>
     {
-        using var host = ContentHost.Start(ContentHost.Localization($"\"returnDebugInfoInLocalizedStrings\": {debug},"));
+        using var host =
+            ContentHost.Start(ContentHost.Localization($"\"returnDebugInfoInLocalizedStrings\": {debug},"));
         var service = Core.Localization!;
 
         Assert.Equal("Back", service.GetString("menu/back"));
@@ -72,7 +74,7 @@ public sealed class LocalizationTests
     [InlineData("{{ب}}", "", false, "Unsupported character 'ب' (1576)")]
     [InlineData("a } b", "", true, "Incorrect curly brackets sequence")]
     [InlineData("a", "English", false, null)]
-    public void FontCoverageSkipsPlaceholdersAndIsCheckedOnce(string phrase, string barred, bool covered, string? warning) =>
+    public void CoverageSkipsPlaceholdersAndIsCached(string phrase, string barred, bool covered, string? warning) =>
         Sandbox.Run(() =>
         {
             using var host = ContentHost.Start($$"""

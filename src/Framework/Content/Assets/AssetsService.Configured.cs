@@ -7,7 +7,8 @@ namespace Tarvel.Assets;
 // What is known of the resources that the configuration names, and where their copies are.
 public sealed partial class AssetsService
 {
-    public bool IsDownloadingResource(string resource, string? variant) => Find(resource, variant).Variant.IsDownloading;
+    public bool IsDownloadingResource(string resource, string? variant) =>
+        Find(resource, variant).Variant.IsDownloading;
 
     public IAssetRequest? GetCurrentDownloadRequest(string resource, string? variant) =>
         Find(resource, variant).Variant.DownloadRequest;
@@ -37,7 +38,8 @@ public sealed partial class AssetsService
     private ConfiguredFile Find(string resourceIdentifier, string? variantIdentifier)
     {
         var resource = Node.FindResource(resourceIdentifier);
-        return new(resource, variantIdentifier is null ? resource.GetVariant() : resource.GetVariant(variantIdentifier));
+        return new(
+            resource, variantIdentifier is null ? resource.GetVariant() : resource.GetVariant(variantIdentifier));
     }
 
     private AssetsServerConfig? GetServerConfig(AssetsResourceVariant variant) =>
@@ -46,7 +48,8 @@ public sealed partial class AssetsService
     private static bool IsResourceUpToDate(ConfiguredFile file) =>
         IsStreamingAssetsResourceUpToDate(file.Variant, out _) || file.IsCached();
 
-    private static bool IsStreamingAssetsResourceUpToDate(AssetsResourceVariant variant, [NotNullWhen(true)] out string? path)
+    private static bool IsStreamingAssetsResourceUpToDate(
+        AssetsResourceVariant variant, [NotNullWhen(true)] out string? path)
     {
         path = variant.streamingAssetsPath;
         return !string.IsNullOrEmpty(path)
@@ -54,7 +57,9 @@ public sealed partial class AssetsService
             && FileUtility.FileExists(path, TargetDirectory.StreamingAssets);
     }
 
-    /// <summary>Earlier versions cached a file under its path on the server; such a copy replaces the current one.</summary>
+    /// <summary>
+    /// Earlier versions cached a file under its path on the server; such a copy replaces the current one.
+    /// </summary>
     private static bool TryAdoptLegacyCopy(ConfiguredFile file)
     {
         if (!AssetsUtility.TryGetFilePathInCache(file.Variant.serverRelativePath, out string? legacyPath)

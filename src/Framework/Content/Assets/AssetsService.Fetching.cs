@@ -5,7 +5,8 @@ namespace Tarvel.Assets;
 // Getting a configured resource: from the app's package, else from the cache, else from its server.
 public sealed partial class AssetsService
 {
-    public ITextureRequest LoadTexture(string resource, Action<ITextureRequest>? ended, Action<ITextureRequest>? progressUpdated) =>
+    public ITextureRequest LoadTexture(
+        string resource, Action<ITextureRequest>? ended, Action<ITextureRequest>? progressUpdated) =>
         LoadTexture(resource, variant: null, ended, progressUpdated);
 
     public ITextureRequest LoadTexture(
@@ -16,7 +17,8 @@ public sealed partial class AssetsService
         return request;
     }
 
-    public IBundleRequest LoadBundle(string resource, Action<IBundleRequest>? ended, Action<IBundleRequest>? progressUpdated) =>
+    public IBundleRequest LoadBundle(
+        string resource, Action<IBundleRequest>? ended, Action<IBundleRequest>? progressUpdated) =>
         LoadBundle(resource, variant: null, ended, progressUpdated);
 
     public IBundleRequest LoadBundle(
@@ -116,7 +118,9 @@ public sealed partial class AssetsService
         AssetsResourcesLoader.LoadResourceFromFile(request, path, TargetDirectory.StreamingAssets);
     }
 
-    /// <summary>The variant holds a request for as long as the download runs, so that it can be watched and cancelled.</summary>
+    /// <summary>
+    /// The variant holds a request for as long as the download runs, so that it can be watched and cancelled.
+    /// </summary>
     private static void StartTrackedDownload(
         ConfiguredFile file,
         AssetFileDownloadRequest download,

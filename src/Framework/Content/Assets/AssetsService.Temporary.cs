@@ -3,7 +3,8 @@ namespace Tarvel.Assets;
 // Files fetched by address, which start-up deletes once they have gone unused for a while.
 public sealed partial class AssetsService
 {
-    public bool IsTemporaryResourceUpToDate(string url, uint resourceVersion) => FindUpToDate(url, resourceVersion) is not null;
+    public bool IsTemporaryResourceUpToDate(string url, uint resourceVersion) =>
+        FindUpToDate(url, resourceVersion) is not null;
 
     public string? GetCachedTemporaryResourcePath(string url)
     {

@@ -12,7 +12,8 @@ public sealed partial class AssetsService : CoreService, IAssetsService, AssetsM
     private readonly List<string> defaultVariants = [];
     private AssetsConfigNode? configNode;
 
-    private AssetsConfigNode Node => configNode ?? throw new InvalidOperationException("The assets service is not running.");
+    private AssetsConfigNode Node =>
+        configNode ?? throw new InvalidOperationException("The assets service is not running.");
 
     public void AddDefaultVariant(string variant) => defaultVariants.Add(variant);
 
@@ -81,7 +82,8 @@ public sealed partial class AssetsService : CoreService, IAssetsService, AssetsM
         }
     }
 
-    private static TextureRequest NewTextureRequest(Action<ITextureRequest>? ended, Action<ITextureRequest>? progressUpdated)
+    private static TextureRequest NewTextureRequest(
+        Action<ITextureRequest>? ended, Action<ITextureRequest>? progressUpdated)
     {
         var request = new TextureRequest();
         request.Finished += ended;
@@ -89,7 +91,8 @@ public sealed partial class AssetsService : CoreService, IAssetsService, AssetsM
         return request;
     }
 
-    private static BundleRequest NewBundleRequest(Action<IBundleRequest>? ended, Action<IBundleRequest>? progressUpdated)
+    private static BundleRequest NewBundleRequest(
+        Action<IBundleRequest>? ended, Action<IBundleRequest>? progressUpdated)
     {
         var request = new BundleRequest();
         request.Finished += ended;
@@ -98,7 +101,10 @@ public sealed partial class AssetsService : CoreService, IAssetsService, AssetsM
     }
 
     private static void AnswerAtOnce(
-        AssetFileDownloadRequest file, bool success, Action<float>? progressChangedTo, Action<IAssetFileDownloadRequest>? ended)
+        AssetFileDownloadRequest file,
+        bool success,
+        Action<float>? progressChangedTo,
+        Action<IAssetFileDownloadRequest>? ended)
     {
         progressChangedTo?.Invoke(1f);
         file.Finalize(success);

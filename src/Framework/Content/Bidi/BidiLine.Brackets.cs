@@ -32,7 +32,8 @@ internal sealed partial class BidiLine
         bracketPairs.Clear();
         for (int index = 0; index < sequence.Count; index++)
         {
-            if (TypeAt(index) != ON || !UnicodeTables.IsBracket(codePoints[sequence[index]], out int pair, out bool opens))
+            if (TypeAt(index) != ON
+                || !UnicodeTables.IsBracket(codePoints[sequence[index]], out int pair, out bool opens))
             {
                 continue;
             }

@@ -4,7 +4,9 @@ using System.Text;
 
 namespace Tarvel.Localization.Bidi;
 
-/// <summary>Turns text into the glyphs to draw from left to right: joined, reordered and mirrored. Main thread only.</summary>
+/// <summary>
+/// Turns text into the glyphs to draw from left to right: joined, reordered and mirrored. Main thread only.
+/// </summary>
 public static class BidiText
 {
     public const char RightToLeftMark = '\u200F';

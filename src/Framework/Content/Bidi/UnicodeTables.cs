@@ -16,7 +16,9 @@ internal static partial class UnicodeTables
         return index >= 0 ? MirrorImages[index] : codePoint;
     }
 
-    /// <summary>Whether this is a paired bracket; both brackets of a pair give the same <paramref name="pair"/>.</summary>
+    /// <summary>
+    /// Whether this is a paired bracket; both brackets of a pair give the same <paramref name="pair"/>.
+    /// </summary>
     public static bool IsBracket(int codePoint, out int pair, out bool opens)
     {
         int index = Brackets.BinarySearch(codePoint);
@@ -32,7 +34,8 @@ internal static partial class UnicodeTables
     public static int FormOf(int letter, bool joinsPrevious, bool joinsNext)
     {
         int index = ShapedLetters.BinarySearch(letter);
-        return index >= 0 ? LetterForms[index * FormsPerLetter + (joinsPrevious ? 1 : 0) + (joinsNext ? 2 : 0)] : letter;
+        int form = (joinsPrevious ? 1 : 0) + (joinsNext ? 2 : 0);
+        return index >= 0 ? LetterForms[index * FormsPerLetter + form] : letter;
     }
 
     private static int RunOf(ReadOnlySpan<int> starts, int codePoint)

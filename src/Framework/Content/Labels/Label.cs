@@ -30,7 +30,9 @@ public partial class Label : Text, ILabel, IContentContainer<string>, IContentCo
         set => SetTextDirectly(value);
     }
 
-    /// <summary>Reads the font in use; writing sets the label's own, which it shows whenever that has the glyphs.</summary>
+    /// <summary>
+    /// Reads the font in use; writing sets the label's own, which it shows whenever that has the glyphs.
+    /// </summary>
     public override Font? Font
     {
         get => base.Font;
@@ -149,7 +151,8 @@ public partial class Label : Text, ILabel, IContentContainer<string>, IContentCo
 
     public void SetTextDirectly(string? text, string p1) => labelController.SetNonLocalizedText(text, p1);
 
-    public void SetTextDirectly(string? text, string p1, string p2) => labelController.SetNonLocalizedText(text, p1, p2);
+    public void SetTextDirectly(string? text, string p1, string p2) =>
+        labelController.SetNonLocalizedText(text, p1, p2);
 
     public void SetTextDirectly(string? text, string p1, string p2, string p3) =>
         labelController.SetNonLocalizedText(text, p1, p2, p3);

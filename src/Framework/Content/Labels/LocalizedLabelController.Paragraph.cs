@@ -37,7 +37,9 @@ public sealed partial class LocalizedLabelController
             ReadLine(rest, ruler);
         }
 
-        /// <summary>Takes the words of another paragraph, broken so that no line exceeds a length if it can be helped.</summary>
+        /// <summary>
+        /// Takes the words of another paragraph, broken so that no line exceeds a length if it can be helped.
+        /// </summary>
         public void Wrap(Paragraph source, int lineLength, int spaceAdvance)
         {
             Reset(lines: source.words.Count > 0 ? 1 : 0);
@@ -80,7 +82,9 @@ public sealed partial class LocalizedLabelController
             return widest;
         }
 
-        /// <summary>Writes the text. When it starts right to left, a mark makes its further lines do the same.</summary>
+        /// <summary>
+        /// Writes the text. When it starts right to left, a mark makes its further lines do the same.
+        /// </summary>
         public void WriteTo(StringBuilder text)
         {
             bool marksLines = Lines > 1 && TextUtility.IsCharacterRAndAlCat(words[0].RawLogicalString.ToString(), 0);

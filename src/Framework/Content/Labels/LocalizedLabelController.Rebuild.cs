@@ -54,12 +54,15 @@ public sealed partial class LocalizedLabelController
             }
         }
 
-        return useNonLocalizedTextInput ? nonLocalizedText : service?.GetString(localizedStringKey) ?? localizedStringKey;
+        return useNonLocalizedTextInput
+            ? nonLocalizedText
+            : service?.GetString(localizedStringKey) ?? localizedStringKey;
     }
 
     private Font ChooseFont(ILocalizationService? service, Font ownFont, string visualText)
     {
-        if (service?.ActiveLanguage is not { } language || (useNonLocalizedTextInput && !useLanguageFontForNonLocalized))
+        if (service?.ActiveLanguage is not { } language
+            || (useNonLocalizedTextInput && !useLanguageFontForNonLocalized))
         {
             return FontUtility.ValidateText(ownFont, visualText);
         }
@@ -97,6 +100,7 @@ public sealed partial class LocalizedLabelController
     private static float RealLineHeight(Font font)
     {
         var node = Core.Config.GetDeserializedPropertyTree<LocalizationConfigNode>(LocalizationConfigNode.ConfigKey);
-        return font.LineHeight + (node.FindFont(font.Name)?.lineHeightOffset ?? FontConfiguration.DefaultLineHeightOffset);
+        float? offset = node.FindFont(font.Name)?.lineHeightOffset;
+        return font.LineHeight + (offset ?? FontConfiguration.DefaultLineHeightOffset);
     }
 }

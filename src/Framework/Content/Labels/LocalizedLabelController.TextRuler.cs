@@ -26,7 +26,8 @@ public sealed partial class LocalizedLabelController
             }
 
             string shown = label.SupportRichText ? RichTextRegex.Replace(word.ToString(), "") : word.ToString();
-            return SumAdvances(TextUtility.IsAnyCharacterRightToLeft(shown) ? LocalizationService.ToDisplayOrder(shown) : shown);
+            bool rightToLeft = TextUtility.IsAnyCharacterRightToLeft(shown);
+            return SumAdvances(rightToLeft ? LocalizationService.ToDisplayOrder(shown) : shown);
         }
 
         public Vector2 BoundsOf(Paragraph paragraph)

@@ -109,7 +109,9 @@ public sealed partial class LocalizedLabelController : ILanguageChangeObserver
 
     void ILanguageChangeObserver.OnLanguageChanged(string language) => MarkDirty();
 
-    /// <summary>Shows a key's translation. The values replace the first parameters; any further ones are kept.</summary>
+    /// <summary>
+    /// Shows a key's translation. The values replace the first parameters; any further ones are kept.
+    /// </summary>
     public void SetText(string? key, params ReadOnlySpan<string> values)
     {
         useNonLocalizedTextInput = false;
@@ -117,7 +119,9 @@ public sealed partial class LocalizedLabelController : ILanguageChangeObserver
         SetParameters(values);
     }
 
-    /// <summary>Shows a text untranslated. The values replace the first parameters; any further ones are kept.</summary>
+    /// <summary>
+    /// Shows a text untranslated. The values replace the first parameters; any further ones are kept.
+    /// </summary>
     public void SetNonLocalizedText(string? text, params ReadOnlySpan<string> values)
     {
         useNonLocalizedTextInput = true;

@@ -1,6 +1,8 @@
 namespace Tarvel.Localization;
 
-/// <summary>Keeps a <see cref="LocalizedText"/> in the active language, and tells its subclass of each new value.</summary>
+/// <summary>
+/// Keeps a <see cref="LocalizedText"/> in the active language, and tells its subclass of each new value.
+/// </summary>
 public abstract class LocalizedTextComponent : Component, ILanguageChangeObserver
 {
     public LocalizedText localizedText = new();

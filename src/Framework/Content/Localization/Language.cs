@@ -57,7 +57,8 @@ public sealed class Language : ILanguage
 
     private CultureInfo ResolveCulture()
     {
-        string cultureName = CultureInfoName is "" ? CultureNamesByLanguage.GetValueOrDefault(name, "") : CultureInfoName;
+        string cultureName =
+            CultureInfoName is "" ? CultureNamesByLanguage.GetValueOrDefault(name, "") : CultureInfoName;
         try
         {
             // Without the flag, the runtime makes up a culture for any well-formed name.

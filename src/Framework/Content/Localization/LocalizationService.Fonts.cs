@@ -51,7 +51,8 @@ public sealed partial class LocalizationService
         {
             if (!FontUtility.FontHasCharacter(font, character))
             {
-                Log.WarningFormat("Unsupported character '{0}' ({1}) in text \"{2}\"", character, (int)character, phrase);
+                Log.WarningFormat(
+                    "Unsupported character '{0}' ({1}) in text \"{2}\"", character, (int)character, phrase);
                 return false;
             }
         }

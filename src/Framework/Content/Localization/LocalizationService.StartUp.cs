@@ -93,7 +93,8 @@ public sealed partial class LocalizationService
     {
         var data = Core.GetService<IDataService>();
         dataContainerKey = data?.DefaultLocalContainerKey;
-        activeLanguageProperty = data?.GetProperty<string?>(SavedLanguageKey, initial, dataContainerKey) ?? new(initial);
+        activeLanguageProperty =
+            data?.GetProperty<string?>(SavedLanguageKey, initial, dataContainerKey) ?? new(initial);
     }
 
     private string? FallbackIdentifier(LocalizationConfigNode node)

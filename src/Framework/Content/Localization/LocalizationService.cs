@@ -15,7 +15,8 @@ namespace Tarvel.Localization;
 public sealed partial class LocalizationService : AsyncCoreService, ILocalizationService
 {
     private const string NoLanguageMessage =
-        "Language to set is null, or the used language identifier is incorrect and the language is not defined in Config";
+        "Language to set is null, or the used language identifier is incorrect " +
+        "and the language is not defined in Config";
 
     private readonly HashSet<ILanguageChangeObserver> languageChangeObservers = new(ReferenceEqualityComparer.Instance);
     private readonly LocalizationConfigNodeController localizationConfigNodeController = new();
@@ -37,7 +38,8 @@ public sealed partial class LocalizationService : AsyncCoreService, ILocalizatio
 
     public string GetString(string? key) => GetString(key, ActiveLanguage);
 
-    public string GetString(string? key, ILanguage? language) => localizationConfigNodeController.GetString(key, language);
+    public string GetString(string? key, ILanguage? language) =>
+        localizationConfigNodeController.GetString(key, language);
 
     public string GetStringFormat(string? key, params string[] values) =>
         localizationConfigNodeController.GetStringFormat(key, ActiveLanguage, values);

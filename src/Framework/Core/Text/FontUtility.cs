@@ -6,9 +6,9 @@ public static class FontUtility
     [System.Diagnostics.CodeAnalysis.AllowNull]
     public static Font DefaultFont { get => field ??= Font.Fallback; set; }
 
-    /// <summary>White-space controls, the no-break space and the typographic apostrophe always pass.</summary>
+    /// <summary>White-space controls, the no-break space, the direction mark and the apostrophe always pass.</summary>
     public static bool FontHasCharacter(Font font, char c) =>
-        c is '\t' or '\n' or '\r' or '\u007F' or '\u00A0' or '\u2019' || font.HasGlyph(c);
+        c is '\t' or '\n' or '\r' or '\u007F' or '\u00A0' or '\u200F' or '\u2019' || font.HasGlyph(c);
 
     /// <summary>The source font when it can show the whole text, else the default font.</summary>
     public static Font ValidateText(Font sourceFont, string text)

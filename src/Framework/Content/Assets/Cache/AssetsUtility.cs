@@ -67,7 +67,8 @@ public static class AssetsUtility
     private static string VariantName(AssetsResource resource, AssetsResourceVariant variant) =>
         Path.Join(resource.identifier, variant.identifier);
 
-    private static bool IsPlainName(string name) => name is not ("" or "." or "..") && name.IndexOfAny(UnusableInNames) < 0;
+    private static bool IsPlainName(string name) =>
+        name is not ("" or "." or "..") && name.IndexOfAny(UnusableInNames) < 0;
 
     private static string Shorten(string name) => name.Length > MaxNameLength ? name[..MaxNameLength] : name;
 

@@ -83,5 +83,6 @@ public static partial class Cache
         }
     }
 
-    private static bool ExpectsFileIn(string folder) => ExpectedFiles.Exists(file => Path.GetDirectoryName(file) == folder);
+    private static bool ExpectsFileIn(string folder) =>
+        ExpectedFiles.Exists(file => Path.GetDirectoryName(file) == folder);
 }

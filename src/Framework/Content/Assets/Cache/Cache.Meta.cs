@@ -12,7 +12,8 @@ public static partial class Cache
     {
         if (!Exists(relativePath))
         {
-            throw new InvalidOperationException($"Meta file cannot be created for non existing file: \"{relativePath}\".");
+            throw new InvalidOperationException(
+                $"Meta file cannot be created for non existing file: \"{relativePath}\".");
         }
 
         string json = Json.SerializeToString(new AssetMetadata(version, mimeType, fileExtension));
@@ -25,21 +26,21 @@ public static partial class Cache
     /// <summary>Null when the file is missing, empty or malformed, or names an extension that is never given.</summary>
     public static AssetMetadata? LoadFileMeta(string fileMetaPath, TargetDirectory targetDirectory)
     {
-        string? json = FileUtility.ReadTextFile(fileMetaPath, targetDirectory);
-        if (string.IsNullOrWhiteSpace(json))
-        {
-            return null;
-        }
-
         try
         {
+            string? json = FileUtility.ReadTextFile(fileMetaPath, targetDirectory);
+            if (string.IsNullOrWhiteSpace(json))
+            {
+                return null;
+            }
+
             // The reader accepts some truncated texts; those lack the extension, which is written last.
             var meta = Json.DeserializeFromString<AssetMetadata>(json);
             return meta?.fileExtension is { } extension && ContentTypes.Extensions.Contains(extension) ? meta : null;
         }
         catch (Exception)
         {
-            // Besides malformed text, a member of the wrong type or size raises its conversion's own error.
+            // Besides unreadable or malformed text, a member of the wrong type or size raises an error too.
             return null;
         }
     }

@@ -35,7 +35,8 @@ public static partial class Cache
         if (requiredVersion < meta.fileVersion)
         {
             Log.WarningFormat(
-                "Cached resource '{0}' version is higher than required. It can cause unexpected error in future updates.",
+                "Cached resource '{0}' version is higher than required. " +
+                "It can cause unexpected error in future updates.",
                 relativePath);
         }
 
@@ -74,7 +75,8 @@ public static partial class Cache
         string oldRelativePath, string newRelativePath, TargetDirectory targetDirectory = CacheTargetDirectory)
     {
         string oldMetaPath = oldRelativePath + MetaExtension;
-        if (!FileUtility.FileExists(oldMetaPath, targetDirectory) || LoadFileMeta(oldMetaPath, targetDirectory) is not { } meta)
+        if (!FileUtility.FileExists(oldMetaPath, targetDirectory)
+            || LoadFileMeta(oldMetaPath, targetDirectory) is not { } meta)
         {
             return;
         }
@@ -104,10 +106,15 @@ public static partial class Cache
             return files;
         }
 
-        var everywhere = new EnumerationOptions { RecurseSubdirectories = true, AttributesToSkip = FileAttributes.ReparsePoint };
+        var everywhere = new EnumerationOptions
+        {
+            RecurseSubdirectories = true,
+            AttributesToSkip = FileAttributes.ReparsePoint,
+        };
         foreach (string metaPath in Directory.GetFiles(folder, "*" + MetaExtension, everywhere))
         {
-            string basePath = Path.Join(relativePathToSearch, Path.GetRelativePath(folder, metaPath))[..^MetaExtension.Length];
+            string basePath =
+                Path.Join(relativePathToSearch, Path.GetRelativePath(folder, metaPath))[..^MetaExtension.Length];
             if (ReadMetaOf(basePath) is { } meta)
             {
                 files.Add(basePath + meta.fileExtension);
@@ -118,7 +125,8 @@ public static partial class Cache
     }
 
     /// <summary>In UTC.</summary>
-    public static DateTime GetLastAccessTimeToFile(string relativePath, TargetDirectory targetDirectory = CacheTargetDirectory) =>
+    public static DateTime GetLastAccessTimeToFile(
+        string relativePath, TargetDirectory targetDirectory = CacheTargetDirectory) =>
         File.GetLastAccessTimeUtc(FileUtility.GetGlobalPathToFile(relativePath, targetDirectory));
 
     internal static string GlobalPathOf(string relativePath) =>

@@ -21,7 +21,8 @@ public sealed class AssetsResource
     {
         if (!HasVariants)
         {
-            return defaultVariant ?? throw new ArgumentException($"Resource with identifier \"{identifier}\" has no variant.");
+            return defaultVariant
+                ?? throw new ArgumentException($"Resource with identifier \"{identifier}\" has no variant.");
         }
 
         var defaults = Core.GetService<IAssetsService>()?.GetDefaultVariants() ?? [];

@@ -19,7 +19,8 @@ public sealed class AssetFileDownloadRequest : IAssetFileDownloadRequest
     {
         if (!AssetsUtility.IsInCache(relativeSavePath))
         {
-            throw new ArgumentException($"\"{relativeSavePath}\" is outside the asset cache.", nameof(relativeSavePath));
+            throw new ArgumentException(
+                $"\"{relativeSavePath}\" is outside the asset cache.", nameof(relativeSavePath));
         }
 
         FileUrl = url;
@@ -153,7 +154,9 @@ public sealed class AssetFileDownloadRequest : IAssetFileDownloadRequest
     }
 
     private void LogNotStored() => Log.ErrorFormat(
-        "Could not create meta file for asset '{0}' in version '{1}'. The file might be corrupted.", relativeSavePath, version);
+        "Could not create meta file for asset '{0}' in version '{1}'. The file might be corrupted.",
+        relativeSavePath,
+        version);
 
     private void Fail(int statusCode, string error)
     {

@@ -46,7 +46,9 @@ public class AssetRequest : IAssetRequest
         End(success);
     }
 
-    /// <summary>Ends the request at once. It finishes a second time when the downloader reports the cancellation.</summary>
+    /// <summary>
+    /// Ends the request at once. It finishes a second time when the downloader reports the cancellation.
+    /// </summary>
     public void CancelDownload()
     {
         if (State != AssetRequestState.Downloading)

@@ -3,7 +3,9 @@ using Tarvel.Utility;
 
 namespace Tarvel.Assets;
 
-/// <summary>Turns files into the textures and bundles that requests ask for, downloading them first if need be.</summary>
+/// <summary>
+/// Turns files into the textures and bundles that requests ask for, downloading them first if need be.
+/// </summary>
 public static class AssetsResourcesLoader
 {
     /// <summary>A texture is loaded before this returns; a bundle over the next frames.</summary>
@@ -20,7 +22,8 @@ public static class AssetsResourcesLoader
                 break;
             default:
                 request.State = AssetRequestState.Idle;
-                Exceptions.Throw(new ArgumentException($"Unsupported AssetRequest type: {request.GetType().FullName}."));
+                Exceptions.Throw(
+                    new ArgumentException($"Unsupported AssetRequest type: {request.GetType().FullName}."));
                 break;
         }
     }
@@ -54,7 +57,8 @@ public static class AssetsResourcesLoader
         return null;
     }
 
-    public static IEnumerator<Wait> LoadBundleFromFile(BundleRequest request, string relativePath, TargetDirectory targetDirectory)
+    public static IEnumerator<Wait> LoadBundleFromFile(
+        BundleRequest request, string relativePath, TargetDirectory targetDirectory)
     {
         var load = AssetBundle.LoadAsync(FileUtility.GetGlobalPathToFile(relativePath, targetDirectory));
         bool concluded = false;
@@ -89,7 +93,11 @@ public static class AssetsResourcesLoader
             failed: file => request.Fail(file.StatusCode, file.Error));
 
     public static void DownloadResourceFromRemoteAndLoad(
-        AssetRequest request, AssetsServerConfig? serverConfig, AssetsResource resource, AssetsResourceVariant variant, int timeout)
+        AssetRequest request,
+        AssetsServerConfig? serverConfig,
+        AssetsResource resource,
+        AssetsResourceVariant variant,
+        int timeout)
     {
         // A bad address or path raises here, before the variant counts as downloading.
         string url = AssetsUtility.CombineUri(serverConfig?.url, variant.serverRelativePath);

@@ -11,7 +11,8 @@ public sealed class LanguageTranslationsCollection : ICustomJsonSerialization
     public static string ConvertLanguageToConfigString(string languageName) => languageName.ToLowerInvariant();
 
     [Obsolete("ConverLanguageToConfigString is obsolete. Use ConvertLanguageToConfigString instead.")]
-    public static string ConverLanguageToConfigString(string languageName) => ConvertLanguageToConfigString(languageName);
+    public static string ConverLanguageToConfigString(string languageName) =>
+        ConvertLanguageToConfigString(languageName);
 
     public PropertyTree Serialize()
     {

@@ -33,7 +33,8 @@ public class LocalizationConfigNode : ConfigNode
     /// <summary>A failed look-up says why it failed, in place of giving the key.</summary>
     public bool returnDebugInfoInLocalizedStrings;
 
-    public List<Language>? languages = [new() { name = "English", translatedName = "English", cultureInfoName = "en-US" }];
+    public List<Language>? languages =
+        [new() { name = "English", translatedName = "English", cultureInfoName = "en-US" }];
 
     public LanguageTranslationsCollection? languageTranslationsCollection;
 

@@ -19,7 +19,8 @@ public sealed class LocalizationConfigNodeController
         localizationPropertyTree = config.GetPropertyTree(
             $"{LocalizationConfigNode.ConfigKey}/{nameof(LocalizationConfigNode.languageTranslationsCollection)}");
         configNode = config.GetDeserializedPropertyTree<LocalizationConfigNode>(LocalizationConfigNode.ConfigKey);
-        languagesCache = [.. configNode.languages?.Where(language => language.isSupported || useUnsupportedLanguages) ?? []];
+        languagesCache =
+            [.. configNode.languages?.Where(language => language.isSupported || useUnsupportedLanguages) ?? []];
     }
 
     public List<ILanguage> GetAllLanguages() => languagesCache;
@@ -29,7 +30,8 @@ public sealed class LocalizationConfigNodeController
         var language = configNode?.FindLanguage(languageName);
         if (language is null)
         {
-            Log.ErrorFormat("There's no language with identifier: '{0}' in the Localization Config Node.", languageName);
+            Log.ErrorFormat(
+                "There's no language with identifier: '{0}' in the Localization Config Node.", languageName);
         }
         else if (!language.isSupported)
         {
@@ -98,5 +100,6 @@ public sealed class LocalizationConfigNodeController
     }
 
     private PropertyTree? TextsOf(ILanguage language) =>
-        localizationPropertyTree?.GetPropertyTree(LanguageTranslationsCollection.ConvertLanguageToConfigString(language.Name));
+        localizationPropertyTree?.GetPropertyTree(
+            LanguageTranslationsCollection.ConvertLanguageToConfigString(language.Name));
 }
