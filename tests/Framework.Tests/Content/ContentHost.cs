@@ -1,6 +1,4 @@
 using System.Globalization;
-using System.Text;
-using Tarvel.Engine;
 
 namespace Tarvel.Tests.Content;
 
@@ -29,12 +27,5 @@ internal static class ContentHost
 
     public static TestHost Start(
         string sections, string? folder = null, string culture = "en-US", TimeSpan later = default) =>
-        TestHost.Start(folder, () => Install(sections, culture), later: later);
-
-    private static void Install(string sections, string culture)
-    {
-        Device.Culture = new CultureInfo(culture);
-        Resources.RegisterFile("Core/config", Encoding.UTF8.GetBytes($"{{ {sections} }}"));
-        FrameworkHost.Install();
-    }
+        TestFramework.Start($"{{ {sections} }}", folder, () => Device.Culture = new CultureInfo(culture), later);
 }
