@@ -3,6 +3,7 @@ using ScrapPress.StandIns.Overlays;
 using ScrapPress.StandIns.Platform;
 using ScrapPress.StandIns.Privacy;
 using ScrapPress.StandIns.Services;
+using ScrapPress.StandIns.Store;
 
 namespace ScrapPress.StandIns;
 
@@ -25,6 +26,7 @@ public static class Phone
         MessagingPlugin.Install();
         CrashReportsPlugin.Install();
         PrivacyPopupPlugin.Install();
+        BillingPlugin.Install();
     }
 
     private static void DescribeDevice()

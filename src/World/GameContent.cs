@@ -14,7 +14,7 @@ public static class GameContent
 
     /// <summary>Where the framework looks for services and configured types, in this order.</summary>
     private static readonly string[] Assemblies =
-        ["ScrapPress.CrossPromo", "ScrapPress.Sdk", "ScrapPress.Game", "ScrapPress.World"];
+        ["ScrapPress.Purchasing", "ScrapPress.CrossPromo", "ScrapPress.Sdk", "ScrapPress.Game", "ScrapPress.World"];
 
     public static void Install()
     {

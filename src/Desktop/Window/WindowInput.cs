@@ -24,9 +24,9 @@ internal sealed class WindowInput(GameWindow window)
         RawInput.Scroll(Raylib.GetMouseWheelMove());
         for (int key; (key = Raylib.GetKeyPressed()) != 0;)
         {
-            if (key == (int)KeyboardKey.Escape)
+            if (ToGameKey((KeyboardKey)key) is { } gameKey)
             {
-                RawInput.PressKey(Key.Back);
+                RawInput.PressKey(gameKey);
             }
         }
 
@@ -36,6 +36,14 @@ internal sealed class WindowInput(GameWindow window)
             App.Quit();
         }
     }
+
+    private static Key? ToGameKey(KeyboardKey key) => key switch
+    {
+        KeyboardKey.Escape => Key.Back,
+        KeyboardKey.C => Key.C,
+        KeyboardKey.V => Key.V,
+        _ => null,
+    };
 
     private Vector2 ToView(Vector2 mouse)
     {

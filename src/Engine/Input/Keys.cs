@@ -4,6 +4,8 @@ public enum Key
 {
     /// <summary>The phone's back key; Escape on a desktop.</summary>
     Back,
+    C,
+    V,
 }
 
 /// <summary>The game's view of the keys.</summary>

@@ -9,7 +9,7 @@ public abstract class InAppPurchasesConfigNode : ConfigNode, IPlsdkConfiguration
     public const string AssetMenuRoot = "Core/In-App Purchases/";
 
     /// <summary>The ids, separated by commas, that an import takes as consumables.</summary>
-    [DontSerializeToJson]
+    [DontSerializeToJson, DontSerializeToConfig]
     public string? plistImportSupportingData;
     public List<ProductDefinition> products = [];
     public List<SubscriptionGroupDefinition> subscriptionGroups = [];

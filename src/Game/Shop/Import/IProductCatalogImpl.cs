@@ -1,0 +1,7 @@
+namespace InAppPurchases.Import;
+
+/// <summary>Where the default catalogue comes from.</summary>
+public interface IProductCatalogImpl
+{
+    ProductCatalog LoadDefaultCatalog();
+}
