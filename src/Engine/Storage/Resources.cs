@@ -18,8 +18,16 @@ public static class Resources
 {
     private static readonly ConcurrentDictionary<string, Lazy<object>> objects = [];
     private static readonly ConcurrentDictionary<string, Func<Stream>> files = [];
+    private static readonly HashSet<string> slowPaths = [];
 
     public static void Register(string path, Func<object> make) => objects[path] = new Lazy<object>(make);
+
+    /// <summary>Adds an object that any thread may make, and that <see cref="LoadAsync"/> makes on another.</summary>
+    public static void RegisterSlow(string path, Func<object> make)
+    {
+        Register(path, make);
+        slowPaths.Add(path);
+    }
 
     /// <summary>Adds every file embedded in the assembly, under its logical name.</summary>
     public static void Mount(Assembly assembly)
@@ -47,8 +55,20 @@ public static class Resources
     public static ResourceRequest<T> LoadAsync<T>(string path) where T : class
     {
         var request = new ResourceRequest<T>();
-        request.RunNextFrame(() => (request.Result = Load<T>(path)) is not null);
+        Deliver().Forget();
         return request;
+
+        async Task Deliver()
+        {
+            // A virtual clock would run on ahead of another thread.
+            if (slowPaths.Contains(path) && !App.IsHeadless)
+            {
+                // A failure is kept by the object and reported when it is loaded below.
+                await Task.WhenAny(Task.Run(() => objects[path].Value));
+            }
+
+            request.RunNextFrame(() => (request.Result = Load<T>(path)) is not null);
+        }
     }
 
     public static byte[]? LoadBytes(string path)

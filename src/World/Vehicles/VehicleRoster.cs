@@ -10,30 +10,23 @@ public static class VehicleRoster
     public static string TemplatePath(VehicleDesign design) =>
         $"{VehicleShapesController.VehiclePrefabsFolder}/{design.Name}";
 
-    /// <summary>Registers the templates. With a window, another thread makes them before they are asked for.</summary>
+    /// <summary>Registers the templates. Each is made when it is first asked for, and kept (about 2 MB).</summary>
     public static void Register()
     {
         foreach (VehicleDesign design in Designs)
         {
-            Resources.Register(TemplatePath(design), () => VehicleTemplate.For(design, new VehicleModel(design)));
+            Resources.RegisterSlow(TemplatePath(design), () => VehicleTemplate.For(design, new VehicleModel(design)));
         }
 
         if (Camera.CanRender)
         {
-            Task.Run(MakeTemplates).Forget();
+            // The first vehicle takes several times as long as any other, so it is made while the scene is built.
+            Task.Run(() => Resources.Load<Template>(TemplatePath(Designs[0]))).Forget();
         }
     }
 
     /// <summary>Fresh records for <see cref="VehicleShapesController.vehicles"/>.</summary>
     public static VehicleParams[] Create() => [.. Designs.Select(Entry)];
-
-    private static void MakeTemplates()
-    {
-        foreach (VehicleDesign design in Designs)
-        {
-            Resources.Load<Template>(TemplatePath(design));
-        }
-    }
 
     private static VehicleParams Entry(VehicleDesign design) => new()
     {

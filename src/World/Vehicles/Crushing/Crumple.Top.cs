@@ -12,7 +12,7 @@ internal sealed partial class Crumple
         float zigzag = node.J % 2 * 2 - 1;
         float belly = MathF.Sin(MathF.PI * (0.1f + 0.8f * Rise(node)));
         float bulge = 0.17f * belly + 0.06f * zigzag + 0.05f * Noise(node.I, node.J, node.K).Y;
-        return new Vector3(0f, -drop, Flank(node) * bulgeScale * bulge * MathF.Sqrt(pressed));
+        return new Vector3(0f, -drop, Flank(node) * (spread + bulgeScale * bulge) * MathF.Sqrt(pressed));
     }
 
     /// <summary>The belly sinks to the bed while the roof caves in, the upper rows giving way first.</summary>

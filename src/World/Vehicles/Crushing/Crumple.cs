@@ -19,9 +19,13 @@ internal sealed partial class Crumple
     // The widest that all the shapes together push a flank out.
     private const float FullBulge = 0.5f;
 
+    // Half the depth that a narrow body is spread to before it bulges, so that its block fills the press.
+    private const float BlockHalfDepth = 0.98f;
+
     private readonly Lattice lattice;
     private readonly int seed;
     private readonly float bulgeScale;
+    private readonly float spread;
 
     // For each knot along x, the lattice row that the body's top lies nearest.
     private readonly int[] skyline;
@@ -44,7 +48,8 @@ internal sealed partial class Crumple
             ],
             [0f, .. Knots(MathF.Max(bounds.Min.Y, 0.05f), Top.Shell, FoldHeight), Top.Stops[0]],
             [-flank, -flank / 3f, flank / 3f, flank]);
-        bulgeScale = MathF.Min((Stage.PlateHalfDepth - bounds.Max.Z) / FullBulge, 1f);
+        bulgeScale = MathF.Min((Stage.PlateHalfDepth + bounds.Min.Z) / FullBulge, 1f);
+        spread = MathF.Max(BlockHalfDepth - bounds.Max.Z, 0f);
         skyline = Array.ConvertAll(lattice.Xs, x => TopRow(body, Math.Clamp(x, 0.2f - Left.Shell, Right.Shell - 0.2f)));
         shapes = [.. Steps(SideOffset, Left), .. Steps(TopOffset, Top), .. Steps(SideOffset, Right)];
     }

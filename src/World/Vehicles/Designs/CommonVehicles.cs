@@ -40,29 +40,36 @@ public static class CommonVehicles
             .Cabin(2.65f, height: 2f, rake: 0.6f, slope: 0.55f, doors: 2).Boot(1.05f),
         Wheels = Axles.Two(front: 1.62f, rear: -1.55f),
         Palette = [0x14B8A6, 0x3A62F0, 0xD92654, 0xF5B81E],
-        Extras = [Kit.RoadTrim(Paints.Chrome), Kit.Cargo(Props.Spoiler(1.7f, 0.26f, Finishes.Coat), -2.25f)],
+        Livery = [Markings.Band(0.36f, 0.6f, Paints.White)],
+        Extras =
+        [
+            Kit.RoadTrim(Paints.Chrome), Kit.RoofRack(-0.25f, 1.3f),
+            Kit.Cargo(Props.Canoe, -0.25f, lift: Kit.RackHeight),
+        ],
     };
 
     public static VehicleDesign Blocky => new("blocky", COMMON, Price: 1_500)
     {
         Body = new VoxelBody(
             Flanks: """
-            .wwwwwww....
-            .#gg#ggg....
+            ...wkwkw....
+            ..#gg#gg#...
+            ..#gg#gg#...
             r##########y
-            k#kk####kk#k
+            w###oooo###w
             """,
             Between: """
-            .wwwwwww....
-            .ggggggg....
-            ########ww#k
+            ...wwwww....
+            ..ggggggg...
+            ..ggggggg...
+            ###########k
             w##########w
             """),
-        Wheels = Axles.Outboard((1.14f, 0.46f), (-1.14f, 0.46f), WheelStyle.Plain with { Width = 0.55f }),
+        Wheels = Axles.Outboard((1.3f, 0.48f), (-1.3f, 0.48f), WheelStyle.Plain with { Width = 0.55f }),
         Palette = [0x4CD137, 0xFF5A36, 0x2F9BFF, 0xFF5FB0],
         Extras =
         [
-            Kit.Bolted(Props.Spoiler(1.9f, 0.5f, Paints.Hazard), -2.1f, 1.02f), Kit.Bolted(Props.Blower, 1.45f, 1.02f),
+            Kit.Bolted(Props.Spoiler(1.9f, 0.5f, Paints.Hazard), -2.05f, 1.02f), Kit.Bolted(Props.Blower, 1.62f, 1.02f),
         ],
     };
 

@@ -40,7 +40,7 @@ public static partial class Kit
     public static Fitting TailLamps => shop => shop.BoltPair("Tail lamp", Stuff.Lamp, CornerLamp(shop, -1, Paints.RedLamp));
 
     public static Fitting RoundLamps => shop => shop.BoltPair(
-        "Headlamp", Stuff.Lamp, Props.RoundLamp(0.2f).At(shop.Nose - 0.07f, LampHeight(shop, 1), shop.Near + 0.3f));
+        "Headlamp", Stuff.Lamp, Props.RoundLamp(0.21f).TurnedY(24f).At(shop.Nose - 0.08f, LampHeight(shop, 1), shop.Near + 0.2f));
 
     public static Fitting Grille => shop =>
     {

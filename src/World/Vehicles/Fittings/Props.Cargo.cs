@@ -21,6 +21,12 @@ public static partial class Props
         + Shape.Sphere(0.29f, Paint.Satin(0xFFF8E6), 9).At(0f, 0.52f, 0f)
         + Shape.Sphere(0.1f, Paint.Glossy(0xE8232F), 6).At(0f, 0.85f, 0f)).Scaled(1.25f).TurnedZ(-78f).OnGround());
 
+    public static Part Canoe => new("Canoe", Stuff.Wood,
+        Shape.Lathe(Paint.Glossy(0xFF7A14), 8, (0f, -1.7f), (0.24f, -1.15f), (0.38f, -0.4f), (0.38f, 0.4f), (0.24f, 1.15f), (0f, 1.7f))
+            .AlongX().Scaled(1f, 0.6f, 1f).Painted(Region.Above(0.05f), Paints.Hazard).OnGround()
+            .Bent(point => point + Vector3.UnitY * point.X * point.X * 0.06f)
+        + Shape.Cylinder(0.24f, 0.1f, Finishes.Trim, 8, 0f).Scaled(1.7f, 1f, 1f).At(0f, 0.44f, 0f));
+
     public static Part Crown => new("Crown", Stuff.Tin,
         Shape.Lathe(Finishes.Gold, 10, (0.36f, 0f), (0.42f, 0.2f), (0.34f, 0.2f))
         + Shape.Dome(0.35f, Paint.Satin(0xD81E3C), 10).At(0f, 0.12f, 0f)

@@ -10,6 +10,9 @@ internal sealed partial class VehicleTemplate
     private const int ShardLifetime = 3;
     private const int CubeLifetime = 4;
 
+    // Low, so that parts skid clear instead of piling up in front of the wreck.
+    private const float DebrisFriction = 0.2f;
+
     private const float CubeMass = 4f;
 
     private static readonly Material Glazing = new("Glass") { Color = Finishes.Pane.Color.Lighter(0.45f) };
@@ -19,7 +22,7 @@ internal sealed partial class VehicleTemplate
     private static readonly Mesh Shard =
         Shape.Extrude(Outline.Of((-0.5f, -0.35f), (0.45f, -0.2f), (0f, 0.65f)), 0.08f, Finishes.Coat).ToMesh("Shard");
 
-    private static readonly Mesh Cube = VoxelSet.Cube(Finishes.Coat with { Gloss = 0.5f }).ToMesh("Voxel");
+    private static readonly Mesh Cube = VoxelSet.Cube(Finishes.Coat).ToMesh("Voxel");
 
     private static void Schedule(VehiclePart component, ShapedPart part)
     {
@@ -65,9 +68,13 @@ internal sealed partial class VehicleTemplate
 
         VehiclePart thrown = node.Add(Thrown(part));
         Schedule(thrown, part);
-        thrown.DetachEvent.Add(() => node.Get<Body>()?.Bounce = part.Stuff.Bounce);
         renderer.Enabled = part.Stuff != Stuff.Innards;
-        thrown.DetachEvent.Add(() => renderer.Enabled = true);
+        thrown.DetachEvent.Add(() =>
+        {
+            renderer.Enabled = true;
+            node.Get<Body>()?.Bounce = part.Stuff.Bounce;
+            node.Get<Body>()?.Friction = DebrisFriction;
+        });
     }
 
     private ParticlesPartAnimation AddBurst(SceneObject pane, ShapedPart part)
@@ -114,7 +121,7 @@ internal sealed partial class VehicleTemplate
             SceneObject cube = AddChild(group, "Voxel", Layers.VehiclePart, centre);
             cube.Transform.LocalScale = new Vector3(model.Voxels.CubeSize);
             cube.Add(new MeshRenderer { Mesh = Cube, Material = materials[paint] });
-            cube.Add(new Body { Mass = CubeMass, IsKinematic = true, AngularDrag = 0.5f });
+            cube.Add(new Body { Mass = CubeMass, IsKinematic = true, Friction = DebrisFriction, Bounce = 0.3f });
             cube.Add(new BoxCollider { Size = new Vector3(0.95f), Enabled = false });
         }
 
@@ -122,8 +129,8 @@ internal sealed partial class VehicleTemplate
         {
             timeToDestroy = CubeLifetime,
             randomDetachClips = [crack_plastic_hard, crack_plastic_medium, crack_plastic_low, crack_xboxpad_medium],
-            strengthMultiplier = new Vector2(3.5f, 7f) * CubeMass,
-            direction = Vector3.Normalize(new Vector3(0f, 1f, -0.9f)),
+            strengthMultiplier = new Vector2(4.5f, 8f) * CubeMass,
+            direction = Vector3.Normalize(new Vector3(0f, 0.8f, -1f)),
             directionStartRange = new Vector3(0f, -40f, 0f),
             directionEndRange = new Vector3(0f, 40f, 0f),
             torqueStartRange = new Vector3(-6f),

@@ -10,6 +10,7 @@ public sealed record VoxelSet(float CubeSize, (Vector3 Centre, Paint Paint)[] Cu
     /// <summary>All the cubes as one model.</summary>
     public Model Model => Model.Of(Cubes.Select(cube => Cube(cube.Paint).Scaled(CubeSize).At(cube.Centre)));
 
-    /// <summary>A unit cube, with bevels that make each one show among its neighbours.</summary>
-    public static Model Cube(Paint paint) => Shape.Box(1f, 1f, 1f, paint, 0.09f);
+    /// <summary>A unit cube, with darker bevels that make each one show among its neighbours.</summary>
+    public static Model Cube(Paint paint) => new(Shape.Box(1f, 1f, 1f, paint, 0.08f).Faces.Select(face =>
+        face.Corners[0].Normal == face.Corners[2].Normal ? face : face with { Paint = paint.Darker(0.2f) }));
 }
