@@ -16,7 +16,7 @@ public static class VehiclePictures
 
     private static Task lastShot = Task.CompletedTask;
 
-    /// <summary>The design's picture. Pictures fill in one a frame, so that asking for all of them stalls nothing.</summary>
+    /// <summary>The design's picture. They fill in one by one, so asking for all of them stalls nothing.</summary>
     public static Sprite Of(VehicleDesign design)
     {
         if (!sprites.TryGetValue(design.Name, out Sprite? sprite))

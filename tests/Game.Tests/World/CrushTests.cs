@@ -4,7 +4,7 @@ using ScrapPress.World.Vehicles;
 
 namespace ScrapPress.Game.Tests;
 
-/// <summary>Every vehicle, crushed in the real game. The two speeds are classes so that they run side by side.</summary>
+/// <summary>Every vehicle, crushed in the real game. The speeds are classes so that they run at once.</summary>
 public abstract class CrushTests(bool fastest)
 {
     public static TheoryData<string> ScenarioNames => [.. ScenarioCatalog.All.Select(scenario => scenario.Name)];
@@ -43,15 +43,14 @@ public abstract class CrushTests(bool fastest)
     private static void Crush(TestGame game, VehicleShapes vehicle, string name)
     {
         game.Host.RunUntil(() => !vehicle.CanCrushing, description: $"{name} is crushed");
-        MorphRenderer left = Assert.Single(vehicle.Owner.GetAllInChildren<MorphRenderer>(), mesh => mesh.Enabled);
-        var block = new Bounds(
-            Vector3.UnitY * Stage.TopEnd / 2f, new Vector3(Stage.SideEnd, Stage.TopEnd / 2f, Stage.PlateHalfDepth) * 2f);
-        block = block with { Size = block.Size + new Vector3(0.06f) };
-        Assert.True(block.Contains(left.Bounds.Min) && block.Contains(left.Bounds.Max), $"{name} is {left.Bounds}.");
+        Bounds wreck = Assert.Single(vehicle.Owner.GetAllInChildren<MorphRenderer>(), mesh => mesh.Enabled).Bounds;
+        Vector3 corner = new Vector3(Stage.SideEnd, Stage.TopEnd, Stage.PlateHalfDepth) + new Vector3(0.03f);
+        var plates = Bounds.FromMinMax(new Vector3(-corner.X, -0.03f, -corner.Z), corner);
+        Assert.True(plates.Contains(wreck.Min) && plates.Contains(wreck.Max), $"{name} is {wreck}.");
 
         // The doors give up on a wreck after a while, so the count alone would not show one that is stuck.
         game.AwaitCrush();
-        Assert.True(vehicle.IsDestroyed || vehicle.Position.Y < -Stage.TopEnd, $"{name} is stuck at {vehicle.Position}.");
+        Assert.True(vehicle.IsDestroyed || vehicle.Position.Y < -Stage.TopEnd, $"{name} is stuck.");
     }
 
     public sealed class AtTheLowestSpeed() : CrushTests(fastest: false);

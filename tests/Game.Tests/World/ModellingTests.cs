@@ -17,7 +17,8 @@ public sealed class ModellingTests
         ["torus"] = (Shape.Torus(2f, 1f, Paint, sides: 12), 31.177f),
         ["tube"] = (Shape.Tube(1f, Paint, [Vector3.Zero, Vector3.UnitY, Vector3.UnitY * 2f], sides: 12), 6f),
         ["slanting beam"] = (Shape.Beam(Vector3.One, new Vector3(3f, -1f, 2f), 1f, Paint), 3f),
-        ["concave extrusion"] = (Shape.Extrude(Outline.Of((0, 0), (0, 2), (1, 2), (1, 1), (3, 1), (3, 0)), 2f, Paint), 8f),
+        ["concave extrusion"] =
+            (Shape.Extrude(Outline.Of((0, 0), (0, 2), (1, 2), (1, 1), (3, 1), (3, 0)), 2f, Paint), 8f),
         ["mirrored"] = (Shape.Box(1f, 1f, 1f, Paint, 0f).TurnedY(20f).At(2f, 0f, 0f).MirroredX(), 2f),
         ["cut up"] = (Shape.Box(2f, 2f, 2f, Paint, 0f).Striped(Vector3.One, 0.3f, Paints.Black).Subdivided(0.7f)
             .Painted(Region.Side(Outline.Circle(0.5f)), Paints.Rust), 8f),

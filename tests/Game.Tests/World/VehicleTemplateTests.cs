@@ -44,8 +44,7 @@ public sealed class VehicleTemplateTests
             .Where(mesh => mesh.Enabled && !HasComeOff(mesh.Owner.GetInChildren<VehiclePart>(), sides, top))
             .Select(mesh => mesh.Bounds)
             .Aggregate((a, b) => a.Including(b));
-        float[] gaps =
-            [metal.Min.X - Plate(0).X, Plate(1).Y - metal.Max.Y, Plate(2).X - metal.Max.X];
+        float[] gaps = [metal.Min.X - Plate(0).X, Plate(1).Y - metal.Max.Y, Plate(2).X - metal.Max.X];
         for (int list = 0; list < gaps.Length; list++)
         {
             // Cubes are not meshes that morph, and what a plate first meets may be knocked off by another.

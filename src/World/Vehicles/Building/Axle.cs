@@ -19,7 +19,7 @@ public sealed record Axle(float X, float Radius, WheelStyle Style)
         float outerFace = shop.Near - (IsOutboard ? Width + 0.04f : 0.09f);
         if (IsOutboard)
         {
-            shop.Weld(Shape.Rod(new(X, Radius, shop.Near - 0.1f), new(X, Radius, 0.1f - shop.Near), 0.09f, Paints.Iron, 5));
+            shop.Weld(Shape.Cylinder(0.09f, shop.Size.Z + 0.2f, Paints.Iron, 5, 0f).AlongZ().At(X, Radius, 0f));
         }
         else
         {

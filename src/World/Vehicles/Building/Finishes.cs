@@ -14,6 +14,8 @@ public static class Finishes
     public static readonly Paint Interior = Paint.Satin(0x3C4660);
     public static readonly Paint Shadow = Paint.Matte(0x1B1D26);
     public static readonly Paint Trim = Paint.Satin(0x39404E);
+    public static readonly Paint Cream = Paint.Glossy(0xFFF6E0);
+    public static readonly Paint Silver = Paint.Glossy(0xDDE4EC);
     public static readonly Paint Gold = new(Color.Hex(0xFFC83D), 1f, 0.1f, 0.5f);
     public static readonly Paint Leather = Paint.Satin(0xE8B97A);
     public static readonly Paint BlueLamp = Paint.Glow(0x2E8BFF);

@@ -12,4 +12,6 @@ public sealed record Part(string Name, Stuff Stuff, Model Model)
     public bool IsSnug => Stuff == Stuff.Panel || Stuff == Stuff.Glass;
 
     public Part At(float x, float y, float z) => this with { Model = Model.At(x, y, z) };
+
+    public Part Turned(float x, float y, float z) => this with { Model = Model.Turned(x, y, z) };
 }

@@ -35,5 +35,5 @@ internal sealed record Stroke(PressSideEnum Side, Vector3 Outward, float Shell, 
 
     /// <summary>How far through the stroke the plate is, from 0 to 100, when it stands at a distance.</summary>
     public float PercentAt(float distance) =>
-        Enumerable.Range(0, Stages).Average(stage => Maths.InverseLerp(Stops[stage], Stops[stage + 1], distance)) * 100f;
+        100f * Stops.Zip(Stops[1..], (from, to) => Maths.InverseLerp(from, to, distance)).Average();
 }

@@ -140,7 +140,8 @@ public static class CommonVehicles
         Livery = [Markings.Patch(Outline.Between(-1.05f, 0.4f, 0.95f, 2.2f), Paints.White)],
         Extras =
         [
-            Kit.RoadTrim(Finishes.Trim), Kit.BullBar, Kit.Cargo(Props.LightBar, -0.3f), Kit.Cargo(Props.Aerial, -2.2f, 0.5f),
+            Kit.RoadTrim(Finishes.Trim), Kit.BullBar, Kit.Cargo(Props.LightBar, -0.3f),
+            Kit.Cargo(Props.Aerial, -2.2f, 0.5f),
             Kit.OnSide(Props.Badge(Outline.Star(5, 0.26f, 0.12f), Finishes.Gold), 0.45f, 0.75f),
         ],
     };
@@ -151,17 +152,25 @@ public static class CommonVehicles
             .Bonnet(2f, drop: 0.2f).Cockpit(1.7f).Boot(1.2f, drop: 0.1f),
         Wheels = Axles.Two(front: 1.42f, rear: -1.5f, radius: 0.42f),
         Palette = [0xEB1C2D, 0xFFC61A, 0x16A860, 0x22B8F0],
-        Livery = [Markings.RacingStripes(Paints.White, from: -2.5f), Markings.Patch(Outline.Circle(0.24f, 10).At(-0.1f, 0.72f), Paints.White)],
-        Extras = [Kit.RoadTrim(Paints.Chrome, roundLamps: true), Kit.Cargo(Props.Spoiler(1.9f, 0.36f, Paints.White), -2.1f)],
+        Livery =
+        [
+            Markings.RacingStripes(Paints.White, from: -2.5f),
+            Markings.Patch(Outline.Circle(0.24f, 10).At(-0.1f, 0.72f), Paints.White),
+        ],
+        Extras =
+        [
+            Kit.RoadTrim(Paints.Chrome, roundLamps: true), Kit.Cargo(Props.Spoiler(1.9f, 0.36f, Paints.White), -2.1f),
+        ],
     };
 
     public static VehicleDesign Camper => new("camper", COMMON, Price: 1_000_000)
     {
         Body = Hull.Of(length: 4.8f, width: 2.1f, waist: 1.42f, round: 0.2f).Deck(0.06f)
-            .Cabin(4.68f, height: 2.42f, rake: 0.3f, slope: 0.14f, windows: 4, doors: 0, round: 0.45f, lean: 0.1f).Deck(0.06f),
+            .Cabin(4.68f, height: 2.42f, rake: 0.3f, slope: 0.14f, windows: 4, doors: 0, round: 0.45f, lean: 0.1f)
+            .Deck(0.06f),
         Wheels = Axles.Two(front: 1.35f, rear: -1.4f, style: WheelStyle.Classic),
         Palette = [0x17C3C9, 0xFF8A1E, 0x8ED130, 0xF04A6E],
-        Livery = [Markings.Above(1.26f, Paint.Glossy(0xFFF6E0))],
+        Livery = [Markings.Above(1.26f, Finishes.Cream)],
         Extras =
         [
             Kit.RoadTrim(Paints.White, roundLamps: true), Kit.Hatch(Outline.Between(-0.68f, 0.48f, 0.64f, 1.24f)),

@@ -23,11 +23,11 @@ public static class Markings
     public static Fitting Chequers(float bottom, float square, Paint first, Paint second) => shop =>
     {
         Region near = Region.Beyond(-Vector3.UnitZ, -shop.Near - 0.05f);
-        foreach ((float y, Paint even, Paint odd) in new[] { (bottom, first, second), (bottom + square, second, first) })
-        {
-            Region row = Between(y, y + square) & near;
-            shop.Skin = shop.Skin.Without(row) + shop.Skin.Within(row).Painted(even).Striped(Vector3.UnitX, square, odd);
-        }
+        Row(Between(bottom, bottom + square) & near, first, second);
+        Row(Between(bottom + square, bottom + 2f * square) & near, second, first);
+
+        void Row(Region row, Paint even, Paint odd) => shop.Skin =
+            shop.Skin.Without(row) + shop.Skin.Within(row).Painted(even).Striped(Vector3.UnitX, square, odd);
     };
 
     /// <summary>Tongues of flame that lick back along the sides from <paramref name="x"/>.</summary>

@@ -22,7 +22,9 @@ public static partial class Props
         + Shape.Sphere(0.1f, Paint.Glossy(0xE8232F), 6).At(0f, 0.85f, 0f)).Scaled(1.25f).TurnedZ(-78f).OnGround());
 
     public static Part Canoe => new("Canoe", Stuff.Wood,
-        Shape.Lathe(Paint.Glossy(0xFF7A14), 8, (0f, -1.7f), (0.24f, -1.15f), (0.38f, -0.4f), (0.38f, 0.4f), (0.24f, 1.15f), (0f, 1.7f))
+        Shape.Lathe(
+                Paint.Glossy(0xFF7A14), 8,
+                (0f, -1.7f), (0.24f, -1.15f), (0.38f, -0.4f), (0.38f, 0.4f), (0.24f, 1.15f), (0f, 1.7f))
             .AlongX().Scaled(1f, 0.6f, 1f).Painted(Region.Above(0.05f), Paints.Hazard).OnGround()
             .Bent(point => point + Vector3.UnitY * point.X * point.X * 0.06f)
         + Shape.Cylinder(0.24f, 0.1f, Finishes.Trim, 8, 0f).Scaled(1.7f, 1f, 1f).At(0f, 0.44f, 0f));
@@ -33,6 +35,9 @@ public static partial class Props
         + (Shape.Cone(0.13f, 0.3f, Finishes.Gold, sides: 4).TurnedX(-14f).At(0f, 0.33f, -0.39f)
             + Shape.Sphere(0.07f, Paints.White, 5).At(0f, 0.5f, -0.43f)).RingY(6));
 
+    private static Outline SurfboardPlan => Outline.Of(
+        (1.35f, 0f), (0.6f, 0.32f), (-0.5f, 0.32f), (-1.2f, 0.16f), (-1.2f, -0.16f), (-0.5f, -0.32f), (0.6f, -0.32f));
+
     /// <summary>A striped canopy for <see cref="Kit.OnSide"/>.</summary>
     public static Part Awning(float length, Paint paint) => new("Awning", Stuff.Soft,
         Shape.Extrude(Outline.Of((0f, 0.14f), (0.3f, -0.03f), (0.3f, -0.13f), (0f, 0f)), length, Paints.White)
@@ -42,8 +47,9 @@ public static partial class Props
     public static Part HoseReel => new("Hose reel", Stuff.Soft, (Shape.Torus(0.28f, 0.09f, Paint.Matte(0xFFE9B0), 10)
         + Shape.Cylinder(0.2f, 0.14f, Paints.Chrome, 8, 0f)).AlongZ().At(0f, 0f, -0.07f));
 
-    public static Part Barrel(int rgb) => new("Barrel", Stuff.Tin, Shape.Cylinder(0.3f, 0.76f, Paint.Glossy(rgb), 10, 0.03f)
-        .OnGround().Painted(Region.Above(0.29f) & Region.Below(0.47f), Paints.White));
+    public static Part Barrel(int rgb) => new("Barrel", Stuff.Tin,
+        Shape.Cylinder(0.3f, 0.76f, Paint.Glossy(rgb), 10, 0.03f).OnGround()
+            .Painted(Region.Above(0.29f) & Region.Below(0.47f), Paints.White));
 
     public static Part Suitcase(int rgb, float length) => new("Suitcase", Stuff.Soft, (
         Shape.Box(length, 0.3f, 0.95f, Paint.Satin(rgb), 0.06f)
@@ -51,7 +57,7 @@ public static partial class Props
         + Shape.Box(0.2f, 0.06f, 0.06f, Finishes.Gold, 0f).At(0f, 0f, -0.5f)).OnGround());
 
     public static Part Surfboard(int rgb) => new("Surfboard", Stuff.Wood,
-        Shape.Extrude(Outline.Of((1.35f, 0f), (0.6f, 0.32f), (-0.5f, 0.32f), (-1.2f, 0.16f), (-1.2f, -0.16f), (-0.5f, -0.32f), (0.6f, -0.32f)), 0.09f, Paint.Glossy(rgb), 0.03f)
+        Shape.Extrude(SurfboardPlan, 0.09f, Paint.Glossy(rgb), 0.03f)
             .TurnedX(90f).OnGround().Painted(Region.Front(Outline.Rect(0.14f, 1f)), Paints.White)
         + Shape.Extrude(Outline.Of((-0.7f, 0.08f), (-1.08f, 0.32f), (-1.02f, 0.08f)), 0.04f, Paints.White));
 }

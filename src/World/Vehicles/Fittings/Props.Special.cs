@@ -12,6 +12,9 @@ public static partial class Props
         Shape.Cylinder(0.07f, 0.6f, Finishes.Gold, 6, 0f).At(0f, 0.2f, 0f)
         + Shape.Torus(0.19f, 0.07f, Finishes.Gold, 9).AlongZ().At(0.22f, 0.58f, 0f).MirroredX()).TurnedZ(52f));
 
+    public static Part Counter =>
+        new("Counter", Stuff.Wood, Shape.Box(1.9f, 0.08f, 0.26f, Paints.Wood).At(0f, 0f, -0.09f));
+
     public static Part RoofVent => new("Roof vent", Stuff.Plastic,
         Shape.Taper(0.8f, 0.14f, 0.8f, 0.66f, 0.66f, Paint.Satin(0xB9C4D0), 0.04f).OnGround());
 
@@ -20,11 +23,12 @@ public static partial class Props
         + Shape.Flat(Outline.Circle(0.26f, 8), Paint.Glossy(0xF0241C)).At(0f, 0f, -0.105f)
         + Shape.Flat(Outline.Rect(0.32f, 0.09f), Paints.White).At(0f, 0f, -0.12f));
 
-    public static Part Turntable => new("Turntable", Stuff.Metal, Shape.Cylinder(0.52f, 0.12f, Paints.Iron, 10, 0f).OnGround()
+    public static Part Turntable => new("Turntable", Stuff.Metal,
+        Shape.Cylinder(0.52f, 0.12f, Paints.Iron, 10, 0f).OnGround()
         + Shape.Taper(0.7f, 0.26f, 0.6f, 0.45f, 0.6f, Paints.Hazard).At(0f, 0.24f, 0f));
 
     public static Part Gem => new("Gem", Stuff.Lamp,
-        Shape.Lathe(Paint.Glow(0x8FF0FF) with { Emission = 0.4f }, 6, (0f, 0f), (0.22f, 0.25f), (0.13f, 0.37f), (0f, 0.37f))
+        Shape.Lathe(Finishes.Glint, 6, (0f, 0f), (0.22f, 0.25f), (0.13f, 0.37f), (0f, 0.37f))
             .Faceted());
 
     public static Part Booster => new("Booster", Stuff.Tin,
@@ -35,8 +39,7 @@ public static partial class Props
     public static Part NoseSpike =>
         new("Nose spike", Stuff.Metal, Shape.Cone(0.14f, 0.5f, Paints.Chrome, sides: 8).OnGround().AlongX());
 
-    public static Part Canard =>
-        Fin(0.7f, 0.62f, Paints.Hazard) with { Model = Fin(0.7f, 0.62f, Paints.Hazard).Model.AlongZ() };
+    public static Part Canard => Fin(0.7f, 0.62f, Paints.Hazard).Turned(-90f, 0f, 0f);
 
     public static Part Porthole => new("Porthole", Stuff.Lamp,
         (Shape.Torus(0.21f, 0.06f, Paints.Steel, 10) + Shape.Cylinder(0.2f, 0.07f, Finishes.Pane, 10, 0f)).AlongZ());
@@ -45,7 +48,8 @@ public static partial class Props
     public static Part Nozzle(float radius) => new("Nozzle", Stuff.Metal, (
         Shape.Lathe(Paints.Iron, 10, (0f, -0.1f), (0.7f, -0.1f), (1f, 0.6f), (0f, 0.6f))
         + Shape.Lathe(Paint.Glow(0xFFE03D), 7, (0.62f, 0.6f), (0.7f, 0.85f))
-        + Shape.Lathe(Paint.Glow(0xFF7A14), 7, (0.7f, 0.85f), (0.4f, 1.2f), (0f, 1.5f))).Scaled(radius).AlongX().FlippedX());
+        + Shape.Lathe(Paint.Glow(0xFF7A14), 7, (0.7f, 0.85f), (0.4f, 1.2f), (0f, 1.5f)))
+        .Scaled(radius).AlongX().FlippedX());
 
     public static Part Fin(float length, float height, Paint paint) => new("Fin", Stuff.Panel, Shape.Extrude(
         Outline.Of((0.5f, 0f), (-0.3f, 1f), (-0.56f, 1f), (-0.4f, 0f)).Scaled(length, height), 0.12f, paint, 0.03f));
@@ -59,10 +63,11 @@ public static partial class Props
         Shape.Extrude(Outline.Circle(radius, 12), width, Finishes.Coat).Facing(Vector3.UnitY, 70f)
             .Thickened(0.07f, Finishes.Trim));
 
-    /// <summary>A frame and four springs that hold a body high above axles at plus and minus <paramref name="x"/>.</summary>
+    /// <summary>A frame that holds a body high above axles at plus and minus <paramref name="x"/>.</summary>
     public static Model LiftKit(float x, float axle, float floor) => (
         Shape.Rod(new(x, axle, -0.55f), new(x - 0.45f, floor, -0.55f), 0.1f, Paints.Hazard, 5)
         + Shape.Beam(new(x, axle, -0.5f), new(0.4f, axle - 0.1f, -0.5f), 0.12f, Paint.Glossy(0x8CF020))
         + Shape.Beam(new(0.4f, axle - 0.1f, -0.5f), new(0.75f, floor, -0.5f), 0.12f, Paint.Glossy(0x8CF020)))
-        .MirroredX().MirroredZ() + Shape.Box(1f, floor - axle + 0.2f, 1f, Paints.Iron, 0f).At(0f, (floor + axle) / 2f - 0.1f, 0f);
+        .MirroredX().MirroredZ()
+        + Shape.Box(1f, floor - axle + 0.2f, 1f, Paints.Iron, 0f).At(0f, (floor + axle) / 2f - 0.1f, 0f);
 }

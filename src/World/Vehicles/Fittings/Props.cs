@@ -76,7 +76,8 @@ public static partial class Props
 
     public static Part Ladder(float length) => new("Ladder", Stuff.Tin,
         Shape.Box(length, 0.15f, 0.08f, Paints.White, 0f).At(0f, 0.075f, -0.34f).MirroredZ()
-        + Shape.Box(0.08f, 0.06f, 0.62f, Paints.Steel, 0f).At(0f, 0.08f, 0f).Row((int)(length / 0.34f), Vector3.UnitX * 0.34f));
+        + Shape.Box(0.08f, 0.06f, 0.62f, Paints.Steel, 0f).At(0f, 0.08f, 0f)
+            .Row((int)(length / 0.34f), Vector3.UnitX * 0.34f));
 
     /// <summary>A sign cut to an outline, for <see cref="Kit.OnSide"/>.</summary>
     public static Part Badge(Outline outline, Paint paint) =>

@@ -10,7 +10,8 @@ internal sealed record Bed(float Length) : Section(Length)
     public override void Trim(Hull hull, Workshop shop)
     {
         shop.Hollow(Rear + 0.28f, Front - 0.08f, Depth, Paints.Wood.Darker(0.25f));
-        Outline gate = Outline.Between(0.42f - hull.Width / 2f, hull.Floor + 0.36f, hull.Width / 2f - 0.42f, hull.Waist - 0.08f);
+        float half = hull.Width / 2f - 0.42f;
+        Outline gate = Outline.Between(-half, hull.Floor + 0.36f, half, hull.Waist - 0.08f);
         shop.Bolt("Tailgate", Stuff.Panel, Workshop.Panel(shop.End(-1, gate)));
         Model rail = Shape.Box(Length - 0.3f, 0.07f, 0.15f, Finishes.Trim, 0.02f);
         shop.BoltPair("Bed rail", Stuff.Metal, rail.At(Middle + 0.08f, hull.Waist + 0.02f, shop.Near + 0.14f));

@@ -21,9 +21,11 @@ public sealed record Fuselage(float Length, float Radius, float Axis) : IBodywor
     public void Trim(Workshop shop)
     {
         var place = new Vector3(Length * 0.06f, Axis + Radius - 0.14f, 0f);
-        Model rim = Shape.Cylinder(0.47f, 0.2f, Paints.Steel, 12, 0f) + Shape.Cylinder(0.41f, 0.23f, Finishes.Shadow, 12, 0f);
+        Model rim = Shape.Cylinder(0.47f, 0.2f, Paints.Steel, 12, 0f)
+            + Shape.Cylinder(0.41f, 0.23f, Finishes.Shadow, 12, 0f);
         shop.Weld(rim.Scaled(1.9f, 1f, 1f).At(place));
-        shop.Bolt("Canopy", Stuff.Glass, Shape.Dome(0.44f, Finishes.Pane).Scaled(1.9f, 1.25f, 1f).At(place + Vector3.UnitY * 0.08f));
+        Model canopy = Shape.Dome(0.44f, Finishes.Pane).Scaled(1.9f, 1.25f, 1f).At(0f, 0.08f, 0f);
+        shop.Bolt("Canopy", Stuff.Glass, canopy.At(place));
         shop.Bolt("Seat", Stuff.Soft, Props.Seat.Scaled(0.8f).At(place + new Vector3(0.05f, -0.12f, 0f)));
     }
 }

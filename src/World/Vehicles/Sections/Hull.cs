@@ -59,6 +59,9 @@ public sealed record Hull(float Length, float Width, float Waist, float Floor, f
         return shell.Faces.Count == 0 ? tub : tub.Without(under & Region.Above(Waist - 0.01f)) + shell;
     }
 
-    private Hull Then(Section section) =>
-        this with { Sections = [.. Sections, section with { Front = Sections is [.., var last] ? last.Rear : Length / 2f }] };
+    private Hull Then(Section section)
+    {
+        float front = Sections is [.., var last] ? last.Rear : Length / 2f;
+        return this with { Sections = [.. Sections, section with { Front = front }] };
+    }
 }

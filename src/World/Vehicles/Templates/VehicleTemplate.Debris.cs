@@ -17,12 +17,16 @@ internal sealed partial class VehicleTemplate
 
     private static readonly Material Glazing = new("Glass") { Color = Finishes.Pane.Color.Lighter(0.45f) };
     private static readonly Material Shards = new("Shards") { Gloss = 1f, Emission = 0.5f };
-    private static readonly Curve ShrinkAtEnd = new(new CurveKey(0f, 1f), new CurveKey(0.75f, 1f), new CurveKey(1f, 0f));
+    private static readonly Curve ShrinkAtEnd =
+        new(new CurveKey(0f, 1f), new CurveKey(0.75f, 1f), new CurveKey(1f, 0f));
 
     private static readonly Mesh Shard =
         Shape.Extrude(Outline.Of((-0.5f, -0.35f), (0.45f, -0.2f), (0f, 0.65f)), 0.08f, Finishes.Coat).ToMesh("Shard");
 
     private static readonly Mesh Cube = VoxelSet.Cube(Finishes.Coat).ToMesh("Voxel");
+
+    /// <summary>The way along z that a part leaves: at the camera, unless it is on the far side.</summary>
+    private static float Away(ShapedPart part) => part.Centre.Z > 0.3f ? 1f : -1f;
 
     private static void Schedule(VehiclePart component, ShapedPart part)
     {
@@ -35,11 +39,12 @@ internal sealed partial class VehicleTemplate
     /// <summary>Out of its own side, where the plates leave a way open, and away from the middle of the view.</summary>
     private static VehiclePartDetachAnimation Thrown(ShapedPart part)
     {
-        float away = part.Centre.Z > 0.3f ? 1f : -1f;
+        float away = Away(part);
 
         // A flat throw passes under the top plate, which is low by the time that the middle comes apart.
         bool isMidships = MathF.Abs(part.Centre.X) < Stage.SideEnd;
-        var direction = new Vector3(MathF.Sign(part.Centre.X) * (isMidships ? 0.4f : 0.1f), isMidships ? 0.6f : 0.9f, away);
+        var direction =
+            new Vector3(MathF.Sign(part.Centre.X) * (isMidships ? 0.4f : 0.1f), isMidships ? 0.6f : 0.9f, away);
         return new VehiclePartDetachAnimation
         {
             timeToDestroy = PartLifetime,
@@ -89,7 +94,7 @@ internal sealed partial class VehicleTemplate
             Material = Shards,
             Bursts = [new Burst(count)],
             Duration = 0.1f,
-            Shape = new EmitterShape(size * 0.7f, Vector3.Normalize(new(0f, 1f, part.Centre.Z > 0.3f ? 0.6f : -1f)), 42f),
+            Shape = new EmitterShape(size * 0.7f, Vector3.Normalize(new(0f, 1f, Away(part))), 42f),
             Lifetime = (1.1f, 1.9f),
             Speed = (2.5f, 6f),
             Size = (0.12f, 0.3f),

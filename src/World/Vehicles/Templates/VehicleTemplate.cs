@@ -63,7 +63,7 @@ internal sealed partial class VehicleTemplate(VehicleDesign design, VehicleModel
             })],
         };
 
-    /// <summary>The collider and trigger of one half, turned so that the z which a side plate squashes points at it.</summary>
+    /// <summary>One half's collider and trigger, turned so that z, which a side plate squashes, points at it.</summary>
     private BlendShapeCollider AddHalf(SceneObject root, Stroke side)
     {
         // A hair smaller than the block, so that the wreck drops freely between the closed plates.

@@ -65,14 +65,19 @@ public sealed record VoxelBody(string Flanks, string Between) : IBodywork
         && IsFilled(cell.X, cell.Y + 1, cell.Z) && IsFilled(cell.X, cell.Y, cell.Z - 1);
 
     private Vector3 Centre((int X, int Y, int Z) cell) =>
-        (new Vector3(cell.X, cell.Y, cell.Z) + new Vector3(0.5f)) * CubeSize + new Vector3(-Size.X / 2f, Clearance, -Size.Z / 2f);
+        (new Vector3(cell.X, cell.Y, cell.Z) + new Vector3(0.5f)) * CubeSize
+        + new Vector3(-Size.X / 2f, Clearance, -Size.Z / 2f);
 
     /// <summary>The faces of a core cell that no other core cell covers.</summary>
     private Model CoreFaces((int X, int Y, int Z) cell)
     {
         Paint paint = (cell.X + cell.Y + cell.Z) % 2 == 0 ? Finishes.Coat : Finishes.Coat.Darker(0.22f);
-        return new Model(Shape.Box(CubeSize, CubeSize, CubeSize, paint, 0f).Faces
-                .Where(face => Vector3.Round(face.Normal) is var n && !IsCore((cell.X + (int)n.X, cell.Y + (int)n.Y, cell.Z + (int)n.Z))))
-            .At(Centre(cell));
+        return new Model(Shape.Box(CubeSize, CubeSize, CubeSize, paint, 0f).Faces.Where(IsBare)).At(Centre(cell));
+
+        bool IsBare(Face face)
+        {
+            var step = Vector3.Round(face.Normal);
+            return !IsCore((cell.X + (int)step.X, cell.Y + (int)step.Y, cell.Z + (int)step.Z));
+        }
     }
 }
