@@ -81,9 +81,10 @@ public sealed class Font
         ];
         foreach ((string name, string regularFile, string boldFile) in families)
         {
-            if (Typeface.FirstOf(SystemPaths(regularFile)) is { } face)
+            // It stands in for heavy fonts, beside which its regular weight looks faint.
+            if (Typeface.FirstOf(SystemPaths(boldFile).Concat(SystemPaths(regularFile))) is { } face)
             {
-                return new Font(name, new(face), new(() => Typeface.FirstOf(SystemPaths(boldFile)) ?? face));
+                return new Font(name, new(face), new(face));
             }
         }
 
