@@ -6,7 +6,7 @@ namespace ScrapPress.World.Scenarios;
 internal static class Magnet
 {
     /// <summary>Where it waits, just above the view.</summary>
-    private const float RestHeight = 12.5f;
+    private const float RestHeight = 13.6f;
 
     private const float LinkPitch = 0.42f;
 
@@ -25,7 +25,7 @@ internal static class Magnet
         feeder.Add(new VehicleFeeder
         {
             feederLocalTrans = feeder.AddModel("Magnet", (Head + Chain).ToMesh()).Transform,
-            positionCurve = new Curve(new CurveKey(0f, RestHeight, -9f, -9f), new CurveKey(2f, 0f, -1f, -1f)),
+            positionCurve = new Curve(new CurveKey(0f, RestHeight, -11f, -11f), new CurveKey(2f, 0f, -1f, -1f)),
         });
     }
 }

@@ -13,8 +13,8 @@ internal sealed class PressDecorations(Livery livery)
     [
         (Fittings.Beacon(Paints.AmberLamp), new(-PillarX, RailHeight + 0.1f, -0.85f)),
         (Fittings.Beacon(Paints.AmberLamp), new(PillarX, RailHeight + 0.1f, -0.85f)),
-        (Bottles(Paint.Glossy(0xC8483A)), new(-2.3f, 0f, 4.2f)),
-        (Bottles(Paint.Glossy(0x4A86C8)), new(2.3f, 0f, 4.2f)),
+        (Bottles(Paint.Satin(0xB56A5C)), new(-2.3f, 0f, 4.2f)),
+        (Bottles(Paint.Satin(0x6C90B0)), new(2.3f, 0f, 4.2f)),
         (Console, new(-4.3f, 0f, -2.9f)),
         (Engine, new(4.25f, 0f, -2.8f)),
     ];
