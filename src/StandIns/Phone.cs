@@ -2,6 +2,7 @@ using System.Globalization;
 using ScrapPress.StandIns.Overlays;
 using ScrapPress.StandIns.Platform;
 using ScrapPress.StandIns.Privacy;
+using ScrapPress.StandIns.Samples;
 using ScrapPress.StandIns.Services;
 using ScrapPress.StandIns.Store;
 
@@ -19,6 +20,7 @@ public static class Phone
         Settings = OptionalFile.Read<DeviceSettings>("device.json") ?? new DeviceSettings();
         DescribeDevice();
         Browser.Install();
+        StorePage.Install();
         PlatformClasses.Install();
         RemoteConfigPlugin.Install();
         AnalyticsPlugin.Install();
