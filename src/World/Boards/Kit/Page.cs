@@ -1,0 +1,42 @@
+using static GuiRectAnim.AnimDirection;
+
+namespace ScrapPress.World;
+
+/// <summary>A board that covers the game: a header with a title and a back button, over a body.</summary>
+/// <param name="Board">Its object is always active: the place for the board's component.</param>
+/// <param name="Body">The room between the header and the banner's strip.</param>
+/// <param name="Back">The back button, for the board to wire.</param>
+public sealed record Page(BoardAnim Board, SceneObject Body, CardButton Back)
+{
+    /// <summary>The coin counter stays above every page, in the room left over the header.</summary>
+    private const float HeaderBottom = 330f;
+
+    public SceneObject Root => Board.Owner;
+
+    public static Page Create(SceneObject parent, string name, string titleKey, Color accent, Sprite icon)
+    {
+        SceneObject root = parent.AddUi(name, Place.Fill());
+        GuiImageAnim ground = root.AddVeil(Palette.Page);
+        SceneObject body = root.AddUi("Body", Place.Fill(new Insets(0f, HeaderBottom, 0f, Widgets.BannerRoom)));
+        SceneObject header = root.AddCard("Header", Place.Top(0f, -252f, 1016f, 150f), accent).Owner;
+        header.AddIcon(icon, Place.Left(90f, 10f, 108f, 108f));
+        header.AddIcon(icon, Place.Right(-90f, 10f, 108f, 108f));
+        header.AddCaption(titleKey, Place.Fill(new Insets(160f, 12f, 160f, 32f)), 64);
+        CardButton back = root.AddIconButton("Back", Place.TopLeft(100f, -98f, 136f, 144f), Palette.Alert, Icons.Back);
+        BoardAnim board = root.Add(new BoardAnim
+        {
+            guiImageAnims = [ground],
+            guiRectAnims = [header.SlidesFrom(up), body.SlidesFrom(down)],
+            controllsAnims = [back.Owner.SlidesFrom(left, 2f)],
+        });
+        return new Page(board, body, back);
+    }
+
+    /// <summary>Fills the body with a scrolling column. Returns the parent for its rows.</summary>
+    public SceneObject AddList(float spacing = 14f)
+    {
+        SceneObject rows = Body.AddScrollView("List", Place.Fill()).Content.Owner;
+        rows.Add(new StackLayout { Vertical = true, Spacing = spacing, Padding = new Insets(16f), FitContent = true });
+        return rows;
+    }
+}

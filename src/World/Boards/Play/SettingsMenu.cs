@@ -1,0 +1,61 @@
+namespace ScrapPress.World;
+
+/// <summary>The settings, which fold out downwards from the gear in the corner.</summary>
+public static class SettingsMenu
+{
+    private const float Step = 136f;
+    private const float Top = 98f;
+    private const int Items = 6;
+
+    public static void Add(SceneObject side)
+    {
+        SceneObject root = side.AddUi("Settings", Place.Fill());
+
+        // Everything is clipped at the gear's middle, so that it seems to come out from behind it.
+        SceneObject window = root.AddUi("Window", Place.Top(0f, -Top - 500f, 260f, 1000f));
+        window.Add<Clip>();
+        const float trayHeight = Items * Step + 160f;
+        Image tray = window.AddCard("Tray", Place.Top(6f, 50f - trayHeight / 2f, 196f, trayHeight), Palette.Page).Blocking();
+        SceneObject items = window.AddUi("Items", Place.Fill());
+
+        AddSwitch(AddItem(items, "Sound", Icons.Sound), new SfxSoundIndicator(), sound => sound.SwitchSoundState);
+        AddSwitch(AddItem(items, "Vibration", Icons.Vibration), new VibrationIndicator(), buzz => buzz.SwitchVibrationState);
+        AddSwitch(AddItem(items, "Quality", Icons.Quality), new QualityIndicator(), quality => quality.SwitchQualityState);
+        AddItem(items, "Language", Icons.Globe).OnClick(OpenLanguages);
+        AddItem(items, "Privacy policy", Icons.Shield).Owner.Add<PrivacyPolicyButton>();
+        AddItem(items, "Terms of service", Icons.Document).Owner.Add<TermsOfServiceButton>();
+
+        root.Add(new GuiRectSwitcher
+        {
+            button = root.AddIconButton("Gear", Place.Top(0f, -Top, 136f, 144f), Palette.Slate, Icons.Gear).Button,
+            content = items.Transform,
+            background = tray.Transform,
+            backgroundHideOffset = new Vector2(0f, Step),
+            guiSpeedCurve = Curve.Constant(1.6f),
+            hideWithBoard = true,
+        });
+    }
+
+    private static CardButton AddItem(SceneObject items, string name, Sprite icon)
+    {
+        SceneObject slot = items.AddUi(name, Place.Top(0f, -Step * (items.Children.Count + 1) - 8f, 124f, 132f));
+        CardButton button = slot.AddIconButton("Button", Place.Fill(), Palette.Speed, icon);
+        button.Owner.Add(new GuiRectAnim { myDirection = GuiRectAnim.AnimDirection.custom, disableObjectOnHide = true });
+        return button;
+    }
+
+    private static void AddSwitch<T>(CardButton button, T indicator, Func<T, Action> toggle)
+        where T : SettingIndicator
+    {
+        SceneObject grey = button.Face.AddCard("Off", Place.Fill(), Palette.Unaffordable).Owner;
+        grey.SiblingIndex = 0;
+        indicator.activeOnDisabled = [grey, button.Face.AddIcon(Icons.Slash, Widgets.CardFace(8f), "Slash").Owner];
+        button.OnClick(toggle(button.Owner.Add(indicator)));
+    }
+
+    private static void OpenLanguages()
+    {
+        SfxManager.Instance.PlaySound(SfxClipType.buttonDown);
+        BoardManager.Instance.ShowBoard(BoardManager.Board.languages);
+    }
+}
