@@ -16,6 +16,9 @@ public static class GameCanvas
         Dictionary<Board, BoardAnim> boards = new()
         {
             [Board.playMenu] = PlayMenu.Build(root),
+            [Board.vehicleStore] = VehicleStorePage.Build(root),
+            [Board.generators] = GeneratorsPage.Build(root),
+            [Board.languages] = LanguagesPage.Build(root),
         };
         root.Add(new BoardManager
         {
@@ -24,7 +27,11 @@ public static class GameCanvas
         });
 
         GiftPopup.Add(root);
+        UnlockPopups.AddVehicleOffer(root);
+        UnlockPopups.AddScenarioOffer(root);
         Wallet.Add(root);
+        Notices.AddQuestion(root);
+        Notices.AddWaitingScreen(root);
         return canvas;
     }
 

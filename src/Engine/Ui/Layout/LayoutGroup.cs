@@ -27,6 +27,8 @@ public abstract class LayoutGroup : Component
     protected static void PutCorner(UiRect item, Vector2 corner) =>
         item.LocalPosition = corner - new Vector2(item.Area.Min.X, item.Area.Max.Y);
 
+    protected override void OnEnable() => arrangedFor = null;
+
     protected abstract void Arrange(List<UiRect> children);
 
     /// <summary>Fits the group along one axis if it should, and returns the content's top left corner.</summary>

@@ -1,9 +1,42 @@
-using Utils;
-
-/// <summary>Offers the next scenario.</summary>
-public sealed class ScenarioUnlockPopup : ActorSingleton<ScenarioUnlockPopup>
+/// <summary>Offers the next scenario; taking it turns the present one into a generator. It has no decline.</summary>
+public sealed class ScenarioUnlockPopup : UnlockPopup<ScenarioUnlockPopup>
 {
-    public bool IsShowed { get; private set; }
+    /// <summary>Where the miniature of the next scenario stands.</summary>
+    public required Transform miniPrassParent;
 
-    public void Show() => IsShowed = true;
+    private SceneObject? miniPrassObject;
+
+    public void Show()
+    {
+        if (!IsShowed)
+        {
+            miniPrassObject?.Destroy();
+            miniPrassObject = ScenarioManager.Instance.GetNextScenarioMiniObject(miniPrassParent);
+            Offer(Present());
+        }
+    }
+
+    public void ClaimForFree()
+    {
+        if (!IsUnanswered)
+        {
+            return;
+        }
+
+        HideNotification();
+        ScenarioManager.Instance.SaveCurrentScenarioGenerator();
+        ParametersManager.Instance.ClearLevelsForScenario();
+        ScenarioManager.Instance.UnlockFirstLockedScenario(
+            setAfterReloadScene: true, showWaitingScreen: true, canLoopScenarios: true);
+    }
+
+    public void TryClaimVideoReward() => RequestVideo(BonusType.SCENARIO_UNLOCK);
+
+    public void ClaimVideoRewardSuccess() => ClaimForFree();
+
+    private IEnumerable<Wait> Present()
+    {
+        SlideIn();
+        yield break;
+    }
 }

@@ -1,3 +1,4 @@
+using UI.Buttons;
 using static GuiRectAnim.AnimDirection;
 
 namespace ScrapPress.World;
@@ -23,6 +24,7 @@ public sealed record Page(BoardAnim Board, SceneObject Body, CardButton Back)
         header.AddIcon(icon, Place.Right(-90f, 10f, 108f, 108f));
         header.AddCaption(titleKey, Place.Fill(new Insets(160f, 12f, 160f, 32f)), 64);
         CardButton back = root.AddIconButton("Back", Place.TopLeft(100f, -98f, 136f, 144f), Palette.Alert, Icons.Back);
+        back.Owner.Add<EscapeButtonHandler>();
         BoardAnim board = root.Add(new BoardAnim
         {
             guiImageAnims = [ground],
@@ -32,11 +34,18 @@ public sealed record Page(BoardAnim Board, SceneObject Body, CardButton Back)
         return new Page(board, body, back);
     }
 
-    /// <summary>Fills the body with a scrolling column. Returns the parent for its rows.</summary>
-    public SceneObject AddList(float spacing = 14f)
+    /// <summary>Fills the body with a scrolling grid. Returns the parent for its cells.</summary>
+    public SceneObject AddGrid(Vector2 cell, int columns)
     {
         SceneObject rows = Body.AddScrollView("List", Place.Fill()).Content.Owner;
-        rows.Add(new StackLayout { Vertical = true, Spacing = spacing, Padding = new Insets(16f), FitContent = true });
+        rows.Add(new GridLayout
+        {
+            Cell = cell,
+            Columns = columns,
+            Spacing = new Vector2(10f),
+            Padding = new Insets(16f),
+            FitContent = true,
+        });
         return rows;
     }
 }

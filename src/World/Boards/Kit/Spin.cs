@@ -5,6 +5,8 @@ public sealed class Spin : Component
 {
     public required float DegreesPerSecond { get; init; }
 
+    public Vector3 Axis { get; init; } = Vector3.UnitZ;
+
     protected override void OnUpdate() =>
-        Transform.LocalRotation = Rotations.Euler(0f, 0f, Clock.UnscaledTime * DegreesPerSecond % 360f);
+        Transform.LocalRotation = Rotations.AngleAxis(Clock.UnscaledTime * DegreesPerSecond % 360f, Axis);
 }

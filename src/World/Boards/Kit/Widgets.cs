@@ -73,7 +73,7 @@ public static class Widgets
         return amount;
     }
 
-    /// <summary>A red count on the parent's top right corner. Returns the number, whose parent is the badge.</summary>
+    /// <summary>A red count on the parent's top right corner.</summary>
     public static (SceneObject Badge, Text Count) AddBadge(this SceneObject parent)
     {
         SceneObject badge = parent.AddImage("Badge", Place.TopRight(-12f, -12f, 68f, 68f), Skins.Pill, Palette.Ink).Owner;
@@ -90,6 +90,15 @@ public static class Widgets
         filling.Fill = vertical ? ImageFill.Vertical : ImageFill.Horizontal;
         filling.FillAmount = 0f;
         return filling;
+    }
+
+    /// <summary>A slowly turning stand, seen from a little above, on which a model of size 1 looks so large.</summary>
+    public static Transform AddTurntable(this SceneObject parent, float size)
+    {
+        SceneObject stand = parent.AddChild("Stand");
+        stand.Transform.LocalScale = new Vector3(size);
+        stand.Transform.LocalEulerAngles = new Vector3(-22f, 0f, 0f);
+        return stand.AddChild("Turntable").Add(new Spin { DegreesPerSecond = 24f, Axis = Vector3.UnitY }).Transform;
     }
 
     /// <summary>Lets an element slide in from a side. It starts out hidden and inactive.</summary>

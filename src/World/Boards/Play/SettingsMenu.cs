@@ -20,7 +20,7 @@ public static class SettingsMenu
 
         AddSwitch(AddItem(items, "Sound", Icons.Sound), new SfxSoundIndicator(), sound => sound.SwitchSoundState);
         AddSwitch(AddItem(items, "Vibration", Icons.Vibration), new VibrationIndicator(), buzz => buzz.SwitchVibrationState);
-        AddSwitch(AddItem(items, "Quality", Icons.Quality), new QualityIndicator(), quality => quality.SwitchQualityState);
+        AddSwitch(AddItem(items, "Quality", Icons.Quality), new QualityIndicator(), quality => quality.SwitchSoundState);
         AddItem(items, "Language", Icons.Globe).OnClick(OpenLanguages);
         AddItem(items, "Privacy policy", Icons.Shield).Owner.Add<PrivacyPolicyButton>();
         AddItem(items, "Terms of service", Icons.Document).Owner.Add<TermsOfServiceButton>();

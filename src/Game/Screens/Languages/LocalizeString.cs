@@ -1,0 +1,28 @@
+using System.Globalization;
+using Tarvel;
+
+namespace Utils.Localizations;
+
+/// <summary>Looks texts up. The default stands in for an empty translation; a missing key comes back as it is.</summary>
+public static class LocalizeString
+{
+    public static string GetLocalize(string key, string defaultString = "") =>
+        Core.Localization?.GetString(key) is { Length: > 0 } text ? text : defaultString;
+
+    public static string GetStringFormat(string key, string defaultString, params string[] values) =>
+        Core.Localization?.GetStringFormat(key, values) is { Length: > 0 } text
+            ? text
+            : string.Format(CultureInfo.CurrentCulture, defaultString, values);
+
+    public static string GetRandomShareTitle()
+    {
+        ShareKeys.GetRandomShareTitle(out string key, out string defaultMessage);
+        return GetLocalize(key, defaultMessage);
+    }
+
+    public static string GetRandomShareText()
+    {
+        ShareKeys.GetRandomShareKey(out string key, out string defaultMessage);
+        return GetLocalize(key, defaultMessage);
+    }
+}
