@@ -14,7 +14,7 @@ public static class MainScene
     {
         AddSettings(new SceneObject("Settings"));
         Camera camera = CameraRig.Build();
-        Canvas canvas = Sketch.Canvas();
+        Canvas canvas = GameCanvas.Build();
         AddGameplay(new SceneObject("Gameplay"), camera, canvas);
         AddAds(new SceneObject("Ads"));
         DebugPanel.Build(hud: canvas.Owner);

@@ -32,6 +32,7 @@ public static class CameraRig
             Far = 160f,
             LayerMask = ~Layers.Mask(Layers.Ui, Layers.MiniObjects3D),
         });
+        eye.Add<Camera3D>();
         rig.Add(new CameraTilt
         {
             canRotateObject = true,
