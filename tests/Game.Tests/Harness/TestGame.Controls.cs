@@ -5,7 +5,7 @@ namespace ScrapPress.Testing;
 public sealed partial class TestGame
 {
     /// <summary>The controls that close whatever a launch can put in the way of play.</summary>
-    private static readonly string[] LaunchPopupButtons = ["PrivacyPopup/Accept"];
+    private static readonly string[] LaunchPopupButtons = ["PrivacyPopup/Accept", "Languages/Back"];
 
     /// <summary>The first active object of that name.</summary>
     public SceneObject Find(string name) =>
