@@ -38,7 +38,7 @@ public sealed class VehicleUnlockPopup : UnlockPopup<VehicleUnlockPopup>
         vehiclePriceText.SetText(vehicleParams.price.IdleFormat());
         Offer(Present(
             free: VehicleShapesController.Instance.UnlockedVehicleCount() == 0,
-            inReview: PluginsBinding.IsInReview,
+            inReview: PluginsBinding.Instance.IsInReview(),
             noAds: EnginePurchasingBinding.Instance.IsProductBought(ProductName.noAds)));
     }
 
