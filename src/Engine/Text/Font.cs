@@ -42,8 +42,8 @@ public sealed class Font
 
     public int LineHeight => (int)MathF.Round(Size * LineHeightInEms);
 
-    /// <summary>Whether the font file itself has the character.</summary>
-    public bool HasGlyph(int codePoint) => regular.Value.HasGlyph(codePoint);
+    /// <summary>Whether the font file itself has the character, or the character needs no glyph.</summary>
+    public bool HasGlyph(int codePoint) => IsInvisible(codePoint) || regular.Value.HasGlyph(codePoint);
 
     /// <summary>How far the character moves the pen; drawing uses the very same figure.</summary>
     public int Advance(int codePoint, int size, FontStyle style = FontStyle.Normal) =>

@@ -38,7 +38,7 @@ public sealed record GameSetup
     /// <summary>A player who is past the vehicles that are crushed by hand.</summary>
     public static GameSetup Veteran(params (string Key, object Value)[] saved)
     {
-        var setup = new GameSetup { Saved = { ["crushedVehicles"] = 5 } };
+        var setup = new GameSetup { Saved = { ["crushedVehicles"] = 5, ["ChoosedLanguageOnLaunch"] = 1 } };
         foreach ((string key, object value) in saved)
         {
             setup.Saved[key] = value;

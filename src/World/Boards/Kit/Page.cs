@@ -10,7 +10,7 @@ namespace ScrapPress.World;
 public sealed record Page(BoardAnim Board, SceneObject Body, CardButton Back)
 {
     /// <summary>The coin counter stays above every page, in the room left over the header.</summary>
-    private const float HeaderBottom = 330f;
+    private const float HeaderBottom = 344f;
 
     public SceneObject Root => Board.Owner;
 
@@ -19,16 +19,17 @@ public sealed record Page(BoardAnim Board, SceneObject Body, CardButton Back)
         SceneObject root = parent.AddUi(name, Place.Fill());
         GuiImageAnim ground = root.AddVeil(Palette.Page);
         SceneObject body = root.AddUi("Body", Place.Fill(new Insets(0f, HeaderBottom, 0f, Widgets.BannerRoom)));
-        SceneObject header = root.AddCard("Header", Place.Top(0f, -252f, 1016f, 150f), accent).Owner;
+        SceneObject header = root.AddCard("Header", Place.Top(0f, -268f, 1016f, 150f), accent).Owner;
         header.AddIcon(icon, Place.Left(90f, 10f, 108f, 108f));
         header.AddIcon(icon, Place.Right(-90f, 10f, 108f, 108f));
         header.AddCaption(titleKey, Place.Fill(new Insets(160f, 12f, 160f, 32f)), 64);
+        SceneObject footer = root.AddCard("Footer", Place.Bottom(0f, 36f, Canvas.Width + 120f, 280f), Palette.Slate).Owner;
         CardButton back = root.AddIconButton("Back", Place.TopLeft(100f, -98f, 136f, 144f), Palette.Alert, Icons.Back);
         back.Owner.Add<EscapeButtonHandler>();
         BoardAnim board = root.Add(new BoardAnim
         {
             guiImageAnims = [ground],
-            guiRectAnims = [header.SlidesFrom(up), body.SlidesFrom(down)],
+            guiRectAnims = [header.SlidesFrom(up), body.SlidesFrom(down), footer.SlidesFrom(down)],
             controllsAnims = [back.Owner.SlidesFrom(left, 2f)],
         });
         return new Page(board, body, back);

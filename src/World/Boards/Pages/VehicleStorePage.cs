@@ -39,7 +39,7 @@ public static class VehicleStorePage
 
         VehicleButton row = root.Add(new VehicleButton
         {
-            vehicleLockedColor = Palette.Page.Darker(0.25f),
+            vehicleLockedColor = Palette.Ink.Darker(0.3f).WithAlpha(0.82f),
             vehicleImages = [picture],
             unlockedContent = owned,
             lockedContent = locked,

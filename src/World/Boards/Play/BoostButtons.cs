@@ -14,10 +14,10 @@ public static class BoostButtons
 
     private static void AddButton(SceneObject side, int row, BoostTypeEnum type, Sprite icon, string coinFactor)
     {
-        CardButton button = side.AddCardButton(type.ToString(), Place.Top(4f, -112f - 178f * row, 152f, 172f), Palette.Video);
+        CardButton button = side.AddCardButton(type.ToString(), Place.Top(4f, -106f - 166f * row, 152f, 164f), Palette.Video);
         SceneObject face = button.Face;
         SceneObject running = face.AddCard("Running", Place.Fill(), Palette.Confirm).Owner.Hidden();
-        Image picture = face.AddIcon(icon, Place.Centre(0f, 28f, 96f, 96f));
+        Image picture = face.AddIcon(icon, Place.Centre(0f, 28f, 92f, 92f));
         face.AddNumber("Factor", Place.Centre(38f, 4f, 64f, 46f), 36).Value = coinFactor;
         face.AddIcon(Icons.Video, Place.TopLeft(12f, -18f, 56f, 56f), "Video");
 

@@ -11,7 +11,7 @@ public static class PlayMenu
         SceneObject root = canvas.AddUi("Play menu", Place.Fill());
         SceneObject upgrades = root.AddUi("Upgrades", Place.Bottom(0f, 400f, Canvas.Width, 800f));
         PressPrompt.AddStrip(root, upgrades);
-        PowerMeter.Add(upgrades, Place.Bottom(0f, 602f, 1040f, 170f));
+        PowerMeter.Add(upgrades, Place.Bottom(0f, 616f, 1040f, 170f));
         UpgradeCards.Add(upgrades, Place.Bottom(0f, Widgets.BannerRoom + 166f, 1060f, 332f));
         PressPrompt.AddHint(root);
 

@@ -11,12 +11,10 @@ public static class SettingsMenu
     {
         SceneObject root = side.AddUi("Settings", Place.Fill());
 
-        // Everything is clipped at the gear's middle, so that it seems to come out from behind it.
-        SceneObject window = root.AddUi("Window", Place.Top(0f, -Top - 500f, 260f, 1000f));
-        window.Add<Clip>();
-        const float trayHeight = Items * Step + 160f;
-        Image tray = window.AddCard("Tray", Place.Top(6f, 50f - trayHeight / 2f, 196f, trayHeight), Palette.Page).Blocking();
-        SceneObject items = window.AddUi("Items", Place.Fill());
+        // The tray hangs from above the screen; the items come out from behind the gear.
+        const float trayHeight = Items * Step + 250f;
+        Image tray = root.AddCard("Tray", Place.Top(0f, 50f - trayHeight / 2f, 188f, trayHeight), Palette.Page).Blocking();
+        SceneObject items = root.AddUi("Items", Place.Top(0f, -Top - 500f, 200f, 1000f));
 
         AddSwitch(AddItem(items, "Sound", Icons.Sound), new SfxSoundIndicator(), sound => sound.SwitchSoundState);
         AddSwitch(AddItem(items, "Vibration", Icons.Vibration), new VibrationIndicator(), buzz => buzz.SwitchVibrationState);
@@ -30,7 +28,7 @@ public static class SettingsMenu
             button = root.AddIconButton("Gear", Place.Top(0f, -Top, 136f, 144f), Palette.Slate, Icons.Gear).Button,
             content = items.Transform,
             background = tray.Transform,
-            backgroundHideOffset = new Vector2(0f, Step),
+            backgroundHideOffset = new Vector2(0f, 200f),
             guiSpeedCurve = Curve.Constant(1.6f),
             hideWithBoard = true,
         });

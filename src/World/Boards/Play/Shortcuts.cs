@@ -2,7 +2,7 @@ using UI.Main;
 
 namespace ScrapPress.World;
 
-/// <summary>The column of buttons that lead to other boards. It closes up around those not yet earned.</summary>
+/// <summary>The row of buttons that lead to other boards. It closes up around those not yet earned.</summary>
 public static class Shortcuts
 {
     private static Place Slot => Place.Sized(152f, 156f);
@@ -10,12 +10,12 @@ public static class Shortcuts
     /// <summary>Returns the play menu's component, wired to the buttons that it switches.</summary>
     public static MainPanel Add(SceneObject side)
     {
-        SceneObject column = side.AddUi("Shortcuts", Place.Top(-4f, -584f, 152f, 800f));
-        column.Add(new StackLayout { Vertical = true, Spacing = 14f, Alignment = Align.Top });
-        AddRareVehicle(column);
-        AddVehicleStore(side, column);
-        SceneObject generators = AddGenerators(side, column);
-        CardButton coinStore = column.AddIconButton("Coin store", Slot, Palette.Coins, Icons.Coins)
+        SceneObject row = side.AddUi("Shortcuts", Place.Top(224f, -448f, 600f, 156f));
+        row.Add(new StackLayout { Spacing = 12f, Alignment = Align.Left });
+        AddRareVehicle(side);
+        AddVehicleStore(side, row);
+        SceneObject generators = AddGenerators(side, row);
+        CardButton coinStore = row.AddIconButton("Coin store", Slot, Palette.Coins, Icons.Coins)
             .OnClick(() => BoardManager.Instance.ShowBoard(BoardManager.Board.coinsStore));
 
         // The generators' own component decides when their button shows.
@@ -27,9 +27,9 @@ public static class Shortcuts
         };
     }
 
-    private static void AddVehicleStore(SceneObject side, SceneObject column)
+    private static void AddVehicleStore(SceneObject side, SceneObject row)
     {
-        CardButton button = column.AddIconButton("Vehicle store", Slot, Palette.Speed, Icons.Car);
+        CardButton button = row.AddIconButton("Vehicle store", Slot, Palette.Speed, Icons.Car);
         (SceneObject badge, Text count) = button.Face.AddBadge();
         button.OnClick(side.Add(new VehicleStoreOpenButton
         {
@@ -39,9 +39,9 @@ public static class Shortcuts
         }).ButtonClicked);
     }
 
-    private static SceneObject AddGenerators(SceneObject side, SceneObject column)
+    private static SceneObject AddGenerators(SceneObject side, SceneObject row)
     {
-        CardButton button = column.AddIconButton("Generators", Slot, Palette.Power, Icons.Factory);
+        CardButton button = row.AddIconButton("Generators", Slot, Palette.Power, Icons.Factory);
         (SceneObject badge, Text count) = button.Face.AddBadge();
         button.OnClick(side.Add(new GeneratorsPanelOpenButton
         {
@@ -52,9 +52,9 @@ public static class Shortcuts
         return button.Owner;
     }
 
-    private static void AddRareVehicle(SceneObject column)
+    private static void AddRareVehicle(SceneObject side)
     {
-        CardButton button = column.AddBareButton("Rare vehicle", Place.Sized(152f, 180f));
+        CardButton button = side.AddBareButton("Rare vehicle", Place.Top(0f, -272f, 152f, 180f));
         SceneObject disc = button.Face.AddImage("Disc", Place.Top(0f, -78f, 152f, 152f), Skins.Pill, Palette.Ink).Owner;
         disc.GetOrAdd<Image>().BorderScale = 2f;
         disc.AddImage("Inside", Place.Fill(16f), Skins.Pill, Palette.Paper);
