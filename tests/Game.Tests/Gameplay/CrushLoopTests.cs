@@ -106,7 +106,9 @@ public sealed class CrushLoopTests
 
             float estimate = game.Supply.AverageTimeCrushForVehicle();
             game.Host.RunUntil(() => game.Supply.CurrentVehicle is null);
-            Assert.InRange(Clock.Time - start, estimate * 0.75f, estimate * 1.25f);
+
+            // The estimate averages the roster and moves all arms together; a small car is done sooner.
+            Assert.InRange(Clock.Time - start, estimate * 0.6f, estimate * 1.25f);
             return Clock.Time - start;
         }
     });
