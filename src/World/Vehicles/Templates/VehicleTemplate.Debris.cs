@@ -8,7 +8,7 @@ internal sealed partial class VehicleTemplate
     // Seconds. Debris clears about as fast as it is made, so the bed never silts up.
     private const int PartLifetime = 7;
     private const int ShardLifetime = 3;
-    private const int CubeLifetime = 4;
+    private const int CubeLifetime = 3;
 
     // Low, so that parts skid clear instead of piling up in front of the wreck.
     private const float DebrisFriction = 0.2f;
