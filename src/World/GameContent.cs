@@ -1,6 +1,8 @@
 using System.Reflection;
+using System.Text;
 using ScrapPress.World.Scenarios;
 using ScrapPress.World.Vehicles;
+using Tarvel;
 using Tarvel.Engine;
 
 namespace ScrapPress.World;
@@ -15,6 +17,11 @@ public static class GameContent
     /// <summary>Where the framework looks for services and configured types, in this order.</summary>
     private static readonly string[] Assemblies =
         ["ScrapPress.Purchasing", "ScrapPress.CrossPromo", "ScrapPress.Sdk", "ScrapPress.Game", "ScrapPress.World"];
+
+    private static int PlatformCode =>
+        OperatingSystem.IsWindows() ? Platform.WindowsStandalone
+        : OperatingSystem.IsMacOS() ? Platform.macOS
+        : Platform.Linux;
 
     public static void Install()
     {
@@ -34,6 +41,7 @@ public static class GameContent
             buildNumberString = BuildNumber,
             bundleVersionCode = BuildNumber,
         });
+        Resources.RegisterFile(Platform.PlatformFileResourcePath, Encoding.ASCII.GetBytes($"{PlatformCode}"));
         App.BeforeFirstScene += MultiProjectTypeConfig.InitializeBeforeSceneLoad;
         App.AfterFirstScene += MultiProjectTypeConfig.InitializeAfterSceneLoad;
     }

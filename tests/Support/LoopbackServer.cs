@@ -37,7 +37,8 @@ public sealed class LoopbackServer : IDisposable
     /// <summary>Every request so far, oldest first.</summary>
     public ConcurrentQueue<Request> Requests { get; } = new();
 
-    public string Url(string path = "/") => $"{(certificate is null ? "http" : "https")}://{listener.LocalEndpoint}{path}";
+    public string Url(string path = "/") =>
+        $"{(certificate is null ? "http" : "https")}://{listener.LocalEndpoint}{path}";
 
     public void Dispose()
     {

@@ -15,7 +15,8 @@ internal static class PluginMembers
         // The overload that matches the most arguments exactly wins; numbers are never converted.
         var method = Find(target, name).OfType<MethodInfo>()
             .Where(candidate => Accepts(candidate.GetParameters(), arguments))
-            .MaxBy(candidate => candidate.GetParameters().Count(p => p.ParameterType == arguments[p.Position]?.GetType()));
+            .MaxBy(candidate => candidate.GetParameters()
+                .Count(parameter => parameter.ParameterType == arguments[parameter.Position]?.GetType()));
         if (method is null)
         {
             string types = string.Join(", ", arguments.Select(argument => argument?.GetType().Name ?? "null"));

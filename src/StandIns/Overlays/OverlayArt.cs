@@ -13,8 +13,7 @@ internal static class OverlayArt
 
     public static Sprite Shield => field ??= new Painter(160, 160)
         .Fill(
-            Figure.Polygon(80, 14, 108, 28, 134, 33, 133, 78, 124, 106, 106, 130, 80, 147, 54, 130, 36, 106, 27, 78, 26, 33, 52, 28)
-                .Grow(9),
+            Figure.Polygon(80, 14, 108, 28, 134, 33, 133, 78, 124, 106, 106, 130, 80, 147).Mirrored(80).Grow(9),
             Brush.Vertical(OverlayKit.Blue.Lighter(0.25f), OverlayKit.Blue))
         .Fill(Figure.Line(16, 53, 80, 73, 100, 109, 59), Color.White)
         .ToSprite();

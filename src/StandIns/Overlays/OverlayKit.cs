@@ -55,7 +55,13 @@ public static class OverlayKit
 
     /// <summary>A button that dips under the press. Its caption is white unless another colour is given.</summary>
     public static Button AddButton(
-        this SceneObject parent, string name, Place place, string caption, Color color, Action onClick, Color? ink = null)
+        this SceneObject parent,
+        string name,
+        Place place,
+        string caption,
+        Color color,
+        Action onClick,
+        Color? ink = null)
     {
         var card = parent.AddCard(name, place, color, radius: 32);
         int size = (int)MathF.Min(54, card.Owner.Rect().Height * 0.36f);

@@ -30,7 +30,8 @@ public sealed class PrivacyPopup : Overlay
         var badge = card.AddPlate("Badge", Place.Top(0, 0, 230, 230), OverlayKit.Paper, radius: 115).Owner;
         badge.AddImage("Shield", Place.Centre(0, -8, 160, 160), OverlayArt.Shield);
         card.AddCaption("Title", Place.Top(0, -180, 780, 100), Title, 68, OverlayKit.Ink);
-        card.AddCaption("Description", Place.Top(0, -340, 760, 200), Description, 44, OverlayKit.SoftInk).Font = Font.Body;
+        card.AddCaption("Description", Place.Top(0, -340, 760, 200), Description, 44, OverlayKit.SoftInk)
+            .Font = Font.Body;
         AddLink(card, "Privacy", Place.Bottom(0, 470, 760, 112), Privacy);
         AddLink(card, "Terms", Place.Bottom(0, 338, 760, 112), Terms);
         card.AddButton("Accept", Place.Bottom(0, 150, 760, 156), AcceptCaption, OverlayKit.Green, Close);

@@ -12,7 +12,8 @@ internal static class DebugPanel
     public static void Build(params SceneObject[] hud)
     {
         var root = Canvas.Create("Debug", SortOrder).Owner;
-        var panel = root.AddImage("DebugPanel", Place.Top(0, -520, 440, 4 * RowHeight), null, Color.Black.WithAlpha(0.7f));
+        var place = Place.Top(0, -520, 440, 4 * RowHeight);
+        var panel = root.AddImage("DebugPanel", place, null, Color.Black.WithAlpha(0.7f));
         panel.Owner.AddText("Version", Row(Captions.Length), "", 28, Color.Hex(0xB8C2D0)).Owner.Add<VersionInfoLabel>();
         root.Add(new DebugEnabler
         {

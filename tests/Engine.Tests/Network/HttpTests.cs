@@ -27,10 +27,12 @@ public sealed class HttpTests
     [InlineData("redirect", true, "No such host is known (unmounted.example)")]
     [InlineData("https://mounted.example/", false, "offline")]
     [InlineData("redirect", false, "offline")]
-    public void ReservedHostsAndOfflineRequestsNeverReachTheNetwork(string url, bool online, string error) => Sandbox.Run(() =>
+    public void ReservedHostsAndOfflineRequestsNeverReachTheNetwork(
+        string url, bool online, string error) => Sandbox.Run(() =>
     {
         using var host = TestHost.Start();
-        using var server = new LoopbackServer(_ => new(302) { Headers = { ["Location"] = "http://unmounted.example/" } });
+        using var server = new LoopbackServer(
+            _ => new(302) { Headers = { ["Location"] = "http://unmounted.example/" } });
         Http.Mount("mounted.example", _ => Task.FromResult(new HttpResponseMessage()));
         Device.IsOnline = online;
 

@@ -19,7 +19,8 @@ public sealed class PlatformServiceTests
         using var host = TestFramework.Start(
             """
             {"mark": "packaged", "servicesFacade": {
-                "remoteConfigHandlerTypeName": "Tarvel.Firebase.FirebaseRemoteConfigHandler", "waitForRemoteConfig": true}}
+                "remoteConfigHandlerTypeName": "Tarvel.Firebase.FirebaseRemoteConfigHandler",
+                "waitForRemoteConfig": true}}
             """,
             folder.Path);
         string? seen = null;
@@ -35,7 +36,8 @@ public sealed class PlatformServiceTests
     [InlineData(ConsentType.Analytics, null, ConsentStatus.Denied)]
     [InlineData(ConsentType.Analytics | ConsentType.Over16YearsOld, "refused", ConsentStatus.Unknown)]
     [InlineData(ConsentType.Profiling, "Unable to ask for consent. Unsupported consent type.", ConsentStatus.Unknown)]
-    public void AnswersAreKeptOnlyWhenEveryViewSucceeds(ConsentType asked, string? error, ConsentStatus kept) => Sandbox.Run(() =>
+    public void AnswersAreKeptOnlyWhenEveryViewSucceeds(
+        ConsentType asked, string? error, ConsentStatus kept) => Sandbox.Run(() =>
     {
         using var host = TestFramework.Start(
             $$$"""
@@ -75,7 +77,8 @@ public sealed class PlatformServiceTests
 
         Assert.True(Task.WhenAll(first, second, later, other).IsCompleted);
         Assert.NotEqual(Guid.Empty, Guid.Parse(first.Result.Id!));
-        Assert.All([first, second, later], ask => Assert.Equal((other.Result!.AdvertisingIdentifier, ConsentStatus.Granted), ask.Result));
+        var expected = (other.Result!.AdvertisingIdentifier, ConsentStatus.Granted);
+        Assert.All([first, second, later], ask => Assert.Equal(expected, ask.Result));
         Assert.Equal((1, 2), (changes, host.JournalEntries.Count(entry => entry.Call == "fetchAdvertisingIdInfo")));
     });
 

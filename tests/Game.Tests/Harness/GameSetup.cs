@@ -26,7 +26,7 @@ public sealed record GameSetup
     /// <summary>How the stand-ins behave; written as "device.json" when set.</summary>
     public DeviceSettings? Device { get; init; }
 
-    /// <summary>Remote values to lay over the packaged ones; written as "remote-config.json" when there are any.</summary>
+    /// <summary>Laid over the packaged remote values; written as "remote-config.json" unless empty.</summary>
     public Dictionary<string, string> Remote { get; } = [];
 
     /// <summary>Runs once the content is registered and before the first scene, for instance to replace some.</summary>

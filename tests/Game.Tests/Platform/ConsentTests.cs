@@ -45,9 +45,10 @@ public sealed class ConsentTests
 
             Assert.DoesNotContain(game.Host.JournalEntries, entry => entry.Source == "privacyPopup");
             Assert.Equal(["analytics True", "crashReports True"], ConsentsSent(game));
+            var consent = Core.GetService<IConsentService>()!;
             Assert.All(
                 Enum.GetValues<ConsentType>().Except([ConsentType.None, ConsentType.All]),
-                type => Assert.Equal(ConsentStatus.Granted, Core.GetService<IConsentService>()!.GetConsentStatus(type)));
+                type => Assert.Equal(ConsentStatus.Granted, consent.GetConsentStatus(type)));
         });
     }
 
@@ -85,7 +86,8 @@ public sealed class ConsentTests
     });
 
     private static IEnumerable<string> ConsentsSent(TestGame game) => game.Host.JournalEntries
-        .Where(entry => entry is { Source: "analytics", Call: "setConsent" } or { Call: "setCrashlyticsCollectionEnabled" })
+        .Where(entry => entry is { Source: "analytics", Call: "setConsent" }
+            or { Call: "setCrashlyticsCollectionEnabled" })
         .Select(entry => $"{entry.Source} {entry.Args[0]}")
         .Order();
 }

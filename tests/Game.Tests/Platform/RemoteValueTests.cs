@@ -37,7 +37,8 @@ public sealed class RemoteValueTests
         File.Delete(Path.Combine(folder.Path, "remote-config.json"));
         Sandbox.Run(() =>
         {
-            using var game = TestGame.Start(new GameSetup { Folder = folder.Path, Device = new() { FailingFetch = true } });
+            var device = new DeviceSettings { FailingFetch = true };
+            using var game = TestGame.Start(new GameSetup { Folder = folder.Path, Device = device });
             Assert.True(game.Host.Logged("Downloading Firebase Remote Config failed."));
             Assert.Equal(("https://new.example/", false), (PrivacyUrl, PluginsBinding.isInReview));
         });
@@ -56,7 +57,8 @@ public sealed class RemoteValueTests
     [InlineData("device.json", """{"locale": "not a locale"}""", true, "Ignoring the unknown locale")]
     [InlineData("remote-config.json", "[1, 2", true, "Ignoring remote-config.json")]
     [InlineData("remote-config.json", """{"CORE_CONFIG_DIFF": "{\"a\" 1}"}""", true, "Unable to apply patch.")]
-    public void BadInputLeavesTheGamePlayingOnDefaults(string file, string content, bool ready, string logged) => Sandbox.Run(() =>
+    public void BadInputLeavesTheGamePlayingOnDefaults(
+        string file, string content, bool ready, string logged) => Sandbox.Run(() =>
     {
         using var folder = new TempFolder();
         File.WriteAllText(Path.Combine(folder.Path, file), content);

@@ -59,7 +59,8 @@ public static partial class FileUtility
         return isInside ? path : null;
     }
 
-    private static string AsFolder(string path) => Path.GetFullPath(Path.Combine(path, ".")) + Path.DirectorySeparatorChar;
+    private static string AsFolder(string path) =>
+        Path.GetFullPath(Path.Combine(path, ".")) + Path.DirectorySeparatorChar;
 
     private static string RootOf(TargetDirectory targetDirectory) => targetDirectory switch
     {

@@ -202,7 +202,7 @@ public sealed partial class CoreInitializer<TService, TConfigurableRecord, TType
 
     private void OnInitializationFinished(bool succeeded)
     {
-        Log.InfoFormat("'{0}' initialization finished with {1}.", coreClassType.Name, succeeded ? "success" : "failure");
+        Log.Info($"'{coreClassType.Name}' initialization finished with {(succeeded ? "success" : "failure")}.");
         ReportOutcome(succeeded);
     }
 

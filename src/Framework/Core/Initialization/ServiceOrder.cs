@@ -78,7 +78,9 @@ internal sealed class ServiceOrder<T>
         var missing = required.Where(service => Matching(service).Count == 0).ToList();
         if (missing.Count > 0)
         {
-            text.Append("\nMissing required services: ").AppendJoin(", ", missing.Select(s => $"'{s.Name}'")).Append('.');
+            text.Append("\nMissing required services: ")
+                .AppendJoin(", ", missing.Select(service => $"'{service.Name}'"))
+                .Append('.');
         }
 
         var redundant = required.Where(service => Matching(service).Count > 1).ToList();

@@ -1,6 +1,6 @@
 namespace Tarvel.Engine;
 
-/// <summary>The application's directories, copied once before the first scene so that any thread may read them.</summary>
+/// <summary>The application's directories, copied before the first scene for any thread to read.</summary>
 public static class Application
 {
     public const bool ApplicationIsPlaying = true;

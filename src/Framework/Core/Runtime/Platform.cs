@@ -47,11 +47,12 @@ public static class Platform
 
     public static int ReadPlatformFile()
     {
-        if (Resources.LoadText(PlatformFileResourcePath) is not { } text)
+        if (!Resources.Exists(PlatformFileResourcePath))
         {
             return MissingPlatformFile;
         }
 
+        string? text = Resources.LoadText(PlatformFileResourcePath);
         return int.TryParse(text, CultureInfo.InvariantCulture, out int code) ? code : Unknown;
     }
 

@@ -36,7 +36,7 @@ public static class ThreadUtility
         callback();
     }
 
-    /// <summary>Runs what other threads have queued, in order. One that raises is logged and the rest still run.</summary>
+    /// <summary>Runs what other threads have queued, in order. An error is logged and the rest still run.</summary>
     public static void InvokeAwaitingCallbacks()
     {
         wasDispatched = true;

@@ -14,7 +14,8 @@ public sealed class AndroidAdvertisingIdentifierStatusProvider : AdvertisingIden
     private sealed class Listener(AndroidAdvertisingIdentifierStatusProvider provider)
         : PluginProxy("com.tarvel.advertisements.engineproxy.EngineProxyListener")
     {
-        public void OnAdvertisingIdentifierStatusReceived(string? adId, string? errorMessage, bool isLimitTrackingEnabled) =>
+        public void OnAdvertisingIdentifierStatusReceived(
+            string? adId, string? errorMessage, bool isLimitTrackingEnabled) =>
             provider.OnAdvertisingIdentifierStatusReceived(new AdvertisingIdentifierStatus
             {
                 advertisingIdentifier = adId,

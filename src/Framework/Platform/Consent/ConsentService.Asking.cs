@@ -52,7 +52,7 @@ public sealed partial class ConsentService
 
     private static string Describe(ConsentViewResult result) => result.IsError
         ? $"an error: '{result.Error}'."
-        : string.Concat((result.ConsentsStates ?? []).Select(state => $"\n{state.ConsentType} : {state.ConsentStatus}"));
+        : string.Concat((result.ConsentsStates ?? []).Select(s => $"\n{s.ConsentType} : {s.ConsentStatus}"));
 
     private static ConsentType AutomaticTypes(ConsentConfigNode configNode) =>
         configNode.consentTypeViewConfigurations

@@ -8,7 +8,8 @@ public sealed class AndroidFirebaseCrashlyticsService : CoreService, IFirebaseCr
 
     private PluginClass? javaClass;
 
-    private PluginClass Plugin => javaClass ?? throw new InvalidOperationException("Crash reports are not initialized.");
+    private PluginClass Plugin =>
+        javaClass ?? throw new InvalidOperationException("Crash reports are not initialized.");
 
     public void SetCustomKey(string key, string value) => Plugin.CallStatic("setCustomKey", key, value);
 

@@ -44,7 +44,8 @@ public sealed class AndroidFirebaseMessagingService : CoreService, IFirebaseMess
         Plugin.CallStatic("manualRegisterNotification");
     }
 
-    internal void OnMessageReceived(string json) => MessageReceived?.Invoke(TryReadMessage(json) ? LastMessageData : null);
+    internal void OnMessageReceived(string json) =>
+        MessageReceived?.Invoke(TryReadMessage(json) ? LastMessageData : null);
 
     internal void OnTokenFetchSucceeded(string token)
     {

@@ -4,7 +4,7 @@ public sealed class EventButtonSender : Component
     /// <summary>In upper case. A button without a name sends nothing.</summary>
     public string buttonName = "";
 
-    /// <summary>For the scene's builder: names the button after its object unless it has a name, in upper case.</summary>
+    /// <summary>For builders: upper-cases the name, taking the object's when there is none.</summary>
     public void OnValidate() => buttonName = (buttonName.Length > 0 ? buttonName : Owner.Name).ToUpperInvariant();
 
     protected override void OnCreate()

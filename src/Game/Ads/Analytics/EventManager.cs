@@ -21,7 +21,8 @@ public static partial class EventManager
         {
             if (uniqueLevelEventLimit is null && RemoteValue.IsRemoteConfigLoaded)
             {
-                uniqueLevelEventLimit = RemoteValue.GetParameter(UniqueLevelEventLimitKey, DefaultUniqueLevelEventLimit);
+                uniqueLevelEventLimit =
+                    RemoteValue.GetParameter(UniqueLevelEventLimitKey, DefaultUniqueLevelEventLimit);
                 Preferences.SetInt(UniqueLevelEventLimitKey, uniqueLevelEventLimit.Value);
             }
 
@@ -53,11 +54,12 @@ public static partial class EventManager
     public static void LogVideoAdEvent(EventType eventType, BonusType bonusType) =>
         SendWhenReady($"{eventType}", () => [Text("TYPE", bonusType), GamesPlayed]);
 
-    public static void LogTryVehicleEvent(string vehicleName) =>
-        SendWhenReady($"{EventType.TRY_CAR_FOR_VIDEO}", () => [GamesPlayed, LevelId, Text("VEHICLE_NAME", vehicleName)]);
+    public static void LogTryVehicleEvent(string vehicleName) => SendWhenReady(
+        $"{EventType.TRY_CAR_FOR_VIDEO}", () => [GamesPlayed, LevelId, Text("VEHICLE_NAME", vehicleName)]);
 
     public static void LogGameBoostEvent(string gameBoostType) => SendWhenReady(
-        $"{EventType.GAME_BOOST}_{gameBoostType}", () => [GamesPlayed, LevelId, Text("GAME_BOOST_TYPE", gameBoostType)]);
+        $"{EventType.GAME_BOOST}_{gameBoostType}",
+        () => [GamesPlayed, LevelId, Text("GAME_BOOST_TYPE", gameBoostType)]);
 
     public static void LogButtonClicked(string buttonName) =>
         SendWhenReady($"{EventType.BUTTON_CLICKED}", () => [GamesPlayed, LevelId, Text("BUTTON_NAME", buttonName)]);

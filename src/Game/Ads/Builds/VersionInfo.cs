@@ -48,7 +48,8 @@ public sealed class VersionInfo
     /// <summary>Whether there is an asset, and saving these values would change it.</summary>
     public static bool CanSaveAsset(string version, string iOSNumber, string androidNumber) =>
         Instance is { } asset
-        && (version, iOSNumber, androidNumber) != (asset.versionString, asset.buildNumberString, asset.bundleVersionCode);
+        && (version, iOSNumber, androidNumber)
+            != (asset.versionString, asset.buildNumberString, asset.bundleVersionCode);
 
     /// <summary>Does nothing: only build tools can write a packaged asset.</summary>
     public static void SaveVersionInfoAsset()

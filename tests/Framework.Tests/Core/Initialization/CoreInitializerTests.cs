@@ -3,9 +3,11 @@ using Tarvel.Utility;
 
 namespace Tarvel.Tests;
 
-/// <summary>Each case has a service interface of its own, so that an initializer finds only that case's services.</summary>
+/// <summary>Each case has its own service interface, so that an initializer finds only its services.</summary>
 public sealed class CoreInitializerTests
 {
+    private const string Own = "Tarvel.Tests.CoreInitializerTests+";
+
     private static readonly List<string> Steps = [];
 
     private interface IOrdered : ICoreServiceBase;
@@ -29,7 +31,8 @@ public sealed class CoreInitializerTests
     [InlineData("", "Sundial Slow")]
     [InlineData("Tarvel.Tests.CoreInitializerTests+Watch", "Watch Slow")]
     [InlineData("Tarvel.Tests.Typo", "Slow")]
-    public void ServicesStartInDependencyOrderOneAtATimeAndStopInReverse(string clock, string early) => Sandbox.Run(() =>
+    public void ServicesStartInDependencyOrderOneAtATimeAndStopInReverse(
+        string clock, string early) => Sandbox.Run(() =>
     {
         using var host = StartHost($$$"""{"test": {"clock": "{{{clock}}}"}}""");
         var initializer = Create<IOrdered>();
@@ -58,9 +61,11 @@ public sealed class CoreInitializerTests
     [InlineData("Optional", "", true, "Optional Vital Last")]
     [InlineData("Vital", "", false, "Optional Vital")]
     [InlineData("Vital", "Tarvel.Tests.CoreInitializerTests+Vital", true, "Optional Vital Last")]
-    public void OnlyAVitalFailureStopsTheStart(string failing, string ignored, bool expected, string ran) => Sandbox.Run(() =>
+    public void OnlyAVitalFailureStopsTheStart(
+        string failing, string ignored, bool expected, string ran) => Sandbox.Run(() =>
     {
-        using var host = StartHost($$$"""{"servicesFacade": {"ignoredInitializationFailureTypes": ["{{{ignored}}}"]}}""");
+        using var host = StartHost(
+            $$$"""{"servicesFacade": {"ignoredInitializationFailureTypes": ["{{{ignored}}}"]}}""");
         var outcomes = new List<bool>();
         Probe.Failing = failing;
 
@@ -68,7 +73,7 @@ public sealed class CoreInitializerTests
 
         Assert.Equal([expected], outcomes);
         Assert.Equal(ran, string.Join(' ', Steps));
-        Assert.Equal(!expected, host.Logged("Service that failed to initialize is 'Tarvel.Tests.CoreInitializerTests+Vital'"));
+        Assert.Equal(!expected, host.Logged($"Service that failed to initialize is '{Own}Vital'"));
     });
 
     [Fact]
@@ -76,14 +81,15 @@ public sealed class CoreInitializerTests
     {
         using var host = StartHost("{}");
         var outcomes = new List<bool>();
-        const string Own = "Tarvel.Tests.CoreInitializerTests+";
 
         Create<IUnmet>().Initialize(outcomes.Add);
 
         Assert.Equal([false], outcomes);
         Assert.Empty(Steps);
-        Assert.True(host.Logged($"Cannot Initialize Core. Services required by '{Own}Needy' are not set up correctly.\n" +
-            $"Missing required services: '{Own}IAbsent'.\nRedundant implementations found of required service types:\n" +
+        Assert.True(host.Logged(
+            $"Cannot Initialize Core. Services required by '{Own}Needy' are not set up correctly.\n" +
+            $"Missing required services: '{Own}IAbsent'.\n" +
+            "Redundant implementations found of required service types:\n" +
             $"'{Own}ITwin': '{Own}TwinA', '{Own}TwinB', \nCheck Service Facade Config Node"));
     });
 

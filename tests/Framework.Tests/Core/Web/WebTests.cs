@@ -110,7 +110,8 @@ public sealed class WebTests
 
         host.WaitUntil(() => events.Contains("callback"));
         Assert.Equal([success ? "succeeded" : "failed", "executed", "callback"], events);
-        Assert.Equal((code, text, success), (request.Response!.code, request.Response.Text, request.Response.message is null));
+        var response = request.Response!;
+        Assert.Equal((code, text, success), (response.code, response.Text, response.message is null));
     });
 
     [Fact]
@@ -118,7 +119,8 @@ public sealed class WebTests
     {
         using var host = TestFramework.Start();
         using var server = new LoopbackServer(Answer);
-        var query = UrlEncodedPayload.CreateFromDictionary(new Dictionary<string, string> { ["a"] = "1", ["b"] = "x y" });
+        var query = UrlEncodedPayload.CreateFromDictionary(
+            new Dictionary<string, string> { ["a"] = "1", ["b"] = "x y" });
         var request = new WebRequest(server.Url("/ok"), new Upload(query.Payload)) { Authorization = "Bearer t" };
         request.SetRequestHeader("content-type", "text/csv");
         request.SetRequestHeader("User-Agent", "press");

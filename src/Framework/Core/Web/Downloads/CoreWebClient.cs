@@ -21,7 +21,7 @@ public sealed class CoreWebClient
     /// <summary>The headers of the last response, by name in any letter case.</summary>
     public IReadOnlyDictionary<string, string> ResponseHeaders { get; private set; } = new Dictionary<string, string>();
 
-    /// <summary>Network faults come out as <see cref="HttpRequestException"/>, so an I/O error means the disk.</summary>
+    /// <summary>Network faults come out as request errors, so an I/O error means the disk.</summary>
     internal async Task Download(string url, Stream file, Action<int> percentReached, CancellationToken cancelled)
     {
         StatusCode = NoResponse;

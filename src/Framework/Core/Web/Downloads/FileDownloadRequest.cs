@@ -2,7 +2,7 @@ using Tarvel.Utility;
 
 namespace Tarvel.Web;
 
-/// <summary>Fetches one address into one file. The file appears whole or not at all, and a failure keeps the old.</summary>
+/// <summary>Fetches one address into one file. It appears whole or not at all; a failure keeps the old one.</summary>
 public sealed class FileDownloadRequest
 {
     private readonly CancellationTokenSource cancellation = new();

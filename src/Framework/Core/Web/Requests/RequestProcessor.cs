@@ -16,7 +16,7 @@ public static class RequestProcessor
     {
     }
 
-    /// <summary>Builds the message here, so that a bad address or header reaches the caller, and queues the rest.</summary>
+    /// <summary>Builds the message here, so a bad address or header reaches the caller; queues the rest.</summary>
     public static void CreateRequest(WebRequest request)
     {
         var message = request.CreateMessage();
@@ -24,7 +24,8 @@ public static class RequestProcessor
     }
 
     /// <summary>The standard validation, except that an unknown revocation status is no fault.</summary>
-    private static bool IsTrusted(object sender, X509Certificate? certificate, X509Chain? chain, SslPolicyErrors errors) =>
+    private static bool IsTrusted(
+        object sender, X509Certificate? certificate, X509Chain? chain, SslPolicyErrors errors) =>
         errors == SslPolicyErrors.None
         || (errors == SslPolicyErrors.RemoteCertificateChainErrors
             && chain is { ChainStatus.Length: > 0 }

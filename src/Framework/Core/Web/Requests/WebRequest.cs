@@ -12,7 +12,7 @@ public sealed class WebRequest(string url, IWebRequestPayload payload)
             ["Date"] = ToHttpDate,
             ["If-Modified-Since"] = ToHttpDate,
             ["Keep-Alive"] = text => bool.Parse(text) ? "keep-alive" : "close",
-            ["Content-Length"] = text => FormattableString.Invariant($"{long.Parse(text, CultureInfo.InvariantCulture)}"),
+            ["Content-Length"] = text => $"{long.Parse(text, CultureInfo.InvariantCulture)}",
         };
 
     private readonly Dictionary<string, string> customHeaders = [];
@@ -33,7 +33,7 @@ public sealed class WebRequest(string url, IWebRequestPayload payload)
 
     public static bool DispatchEventsToMainThreadByDefault { get; set; }
 
-    /// <summary>The headers that describe the exchange itself. Setting one replaces what the request would send.</summary>
+    /// <summary>The headers that describe the exchange itself. Setting one replaces the usual value.</summary>
     public static IReadOnlyList<string> RestrictedHeaders { get; } =
     [
         "Accept", "Connection", "Content-Length", "Content-Type", "Date", "Expect", "Host", "If-Modified-Since",

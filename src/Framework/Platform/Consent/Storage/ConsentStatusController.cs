@@ -19,8 +19,8 @@ public sealed class ConsentStatusController
         }
         else
         {
-            Log.Error($"{nameof(ConsentStatusController)} could not create instance of '{consentStatusDataTypeName}'. " +
-                $"Consent statuses won't be saved. Check '{nameof(ConsentConfigNode)}'");
+            Log.Error($"{nameof(ConsentStatusController)} could not create instance of " +
+                $"'{consentStatusDataTypeName}'. Consent statuses won't be saved. Check '{nameof(ConsentConfigNode)}'");
         }
 
         advertisingId?.ConsentStatusChanged +=
