@@ -9,7 +9,7 @@ public sealed class CrushLoopTests
         string folder = temp.Path;
         decimal balance = Sandbox.Run(() =>
         {
-            using var game = TestGame.Start(new() { Folder = folder });
+            using var game = TestGame.Start(new() { Folder = folder, HasConsented = false });
             List<VehiclePart> parts = [.. game.AwaitVehicle().Owner.GetAllInChildren<VehiclePart>()];
             List<decimal> payments = [];
             VehicleShapesController.VehicleObjectLoadedEvent += (vehicle, _) =>
