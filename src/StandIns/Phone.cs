@@ -1,4 +1,5 @@
 using System.Globalization;
+using ScrapPress.StandIns.Ads;
 using ScrapPress.StandIns.Overlays;
 using ScrapPress.StandIns.Platform;
 using ScrapPress.StandIns.Privacy;
@@ -29,6 +30,7 @@ public static class Phone
         CrashReportsPlugin.Install();
         PrivacyPopupPlugin.Install();
         BillingPlugin.Install();
+        SdkStandIns.Install();
     }
 
     private static void DescribeDevice()

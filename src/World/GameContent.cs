@@ -42,6 +42,7 @@ public static class GameContent
             bundleVersionCode = BuildNumber,
         });
         Resources.RegisterFile(Platform.PlatformFileResourcePath, Encoding.ASCII.GetBytes($"{PlatformCode}"));
+        Resources.Register(TesterGUI.ViewResource, () => new TesterGUI.ViewBuilder(TesterScreen.Build));
         App.BeforeFirstScene += MultiProjectTypeConfig.InitializeBeforeSceneLoad;
         App.AfterFirstScene += MultiProjectTypeConfig.InitializeAfterSceneLoad;
     }

@@ -19,6 +19,9 @@ public sealed record DeviceSettings
     /// <summary>Ads load, but showing one fails.</summary>
     public bool FailingShow { get; init; }
 
+    /// <summary>How many full-screen ads the network shows for one placement in an hour.</summary>
+    public int PlacementCap { get; init; } = 60;
+
     /// <summary>Fetching the remote values fails.</summary>
     public bool FailingFetch { get; init; }
 }

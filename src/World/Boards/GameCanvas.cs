@@ -18,6 +18,7 @@ public static class GameCanvas
             [Board.playMenu] = PlayMenu.Build(root),
             [Board.vehicleStore] = VehicleStorePage.Build(root),
             [Board.generators] = GeneratorsPage.Build(root),
+            [Board.rateMe] = RateMePrompt.Build(root),
             [Board.languages] = LanguagesPage.Build(root),
         };
         root.Add(new BoardManager

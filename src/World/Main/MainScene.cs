@@ -16,7 +16,7 @@ public static class MainScene
         Camera camera = CameraRig.Build();
         Canvas canvas = GameCanvas.Build();
         AddGameplay(new SceneObject("Gameplay"), camera, canvas);
-        AddAds(new SceneObject("Ads"));
+        AdsSetup.Add(new SceneObject("Ads"), canvas.Owner);
         DebugPanel.Build(hud: canvas.Owner);
     }
 
@@ -40,7 +40,11 @@ public static class MainScene
         root.AddChild("Upgrades").Add(UpgradeTuning.Create(
             [.. canvas.Owner.GetAllInChildren<ParameterController>(includeInactive: true).OrderBy(card => card.type)]));
         root.AddChild("Boosts").Add(BoostTuning.Create(Explosions.Build(root)));
-        root.AddChild("Scenarios").Add(new ScenarioManager { scenarioParameters = ScenarioCatalog.CreateSettings() });
+        root.AddChild("Scenarios").Add(new ScenarioManager
+        {
+            scenarioParameters = ScenarioCatalog.CreateSettings(),
+            forceRateMeBeforeResultPage = false,
+        });
 
         // The store and the popups load a new vehicle themselves, and the countdown queues its own.
         root.AddChild("Vehicles").Add(new VehicleShapesController
@@ -50,6 +54,4 @@ public static class MainScene
             addVehicleToQueueAfterUnlocked = false,
         });
     }
-
-    private static void AddAds(SceneObject root) => root.Add<PluginsBinding>();
 }

@@ -1,3 +1,4 @@
+using Pellor.VeduvUzazer;
 using Utils;
 
 /// <summary>The game's one door to ads and remote values. This file holds the gate that much of the game waits at.</summary>
@@ -45,6 +46,7 @@ public sealed partial class PluginsBinding : Component
     {
         Core.InitializationSucceeded -= StartVUVER;
         StopAwaitingFetch();
+        UnsubscribeFromAds();
     }
 
     private static void DecideReviewMode()
@@ -64,6 +66,7 @@ public sealed partial class PluginsBinding : Component
 
     private IEnumerator<Wait> StartUp()
     {
+        SubscribeToAds();
         if (IsInitialized)
         {
             // The scene was loaded again: let its other components subscribe first.
@@ -91,6 +94,7 @@ public sealed partial class PluginsBinding : Component
     {
         Core.InitializationSucceeded -= StartVUVER;
         IsInitialized = true;
+        VUVER.StartVUVER();
         FetchRemoteConfig();
     }
 
@@ -122,6 +126,7 @@ public sealed partial class PluginsBinding : Component
     {
         StopAwaitingFetch();
         IsReady = state;
+        ReadInterstitialValues();
         DecideReviewMode();
         foreach (var handler in Delegate.EnumerateInvocationList(InitializationEvent))
         {

@@ -9,8 +9,6 @@ public sealed class GuiImageAnim : Component, IGuiAnim
     public bool hideImmediatelyAtAwake;
     public bool disableObjectOnHide;
 
-    private bool show;
-
     /// <summary>The real time at which the fade began.</summary>
     private float tmpTime;
 
@@ -19,6 +17,9 @@ public sealed class GuiImageAnim : Component, IGuiAnim
     private Color showColor;
 
     public GuiImageAnim() => Ticking = false;
+
+    /// <summary>Whether it is shown or fading in.</summary>
+    public bool show { get; private set; }
 
     private Color TargetColor => show ? showColor : showColor.WithAlpha(0f);
 

@@ -1,0 +1,7 @@
+namespace Pellor.VeduvUzazer;
+
+/// <summary>The SDK's version.</summary>
+public static class VUVERVersion
+{
+    public const string Version = "1.46.0";
+}

@@ -1,0 +1,34 @@
+using Bindings;
+using static BoardManager;
+
+namespace ScrapPress.World;
+
+/// <summary>The game scene's side of ads and notifications, and what little it draws for them.</summary>
+public static class AdsSetup
+{
+    public static void Add(SceneObject root, SceneObject canvas)
+    {
+        (SceneObject countdown, Text number) = AddCountdown(canvas);
+        root.Add(new PluginsBinding
+        {
+            delayTimerContent = countdown,
+            delayTimerText = number,
+            blockInputForInterstitial = canvas.AddImage("Ad shield", Place.Fill(), null, Color.Clear).Blocking().Owner,
+        });
+
+        var strip = Place.Bottom(0f, Widgets.BannerRoom / 2f, Canvas.Width, Widgets.BannerRoom);
+        root.Add(new BannerController
+        {
+            boardsWithBanner = [Board.generators, Board.vehicleStore],
+            bannerBG = canvas.AddUi("Banner ground", strip).AddVeil(Palette.Ink),
+        });
+        root.Add<LocalNotificationBinding>();
+    }
+
+    private static (SceneObject Card, Text Number) AddCountdown(SceneObject canvas)
+    {
+        SceneObject card = canvas.AddCard("Ad countdown", Place.Top(0f, -480f, 560f, 150f), Palette.Video).Owner;
+        card.AddCaption("ad_break", Place.Left(220f, 10f, 380f, 100f), 52);
+        return (card, card.AddNumber("Count", Place.Right(-84f, 10f, 110f, 110f), 88));
+    }
+}
