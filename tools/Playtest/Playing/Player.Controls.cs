@@ -1,0 +1,115 @@
+namespace ScrapPress.Playtest;
+
+// A control is named by its object's name, with as many of its ancestors' names as it takes to single it out:
+// "Claim", or "GiftPopup/Claim". The ancestors need not be direct parents.
+internal sealed partial class Player
+{
+    /// <summary>The controls that close whatever a launch can put in the way of play.</summary>
+    private static readonly string[] LaunchPopupButtons = ["PrivacyPopup/Accept", "Languages/Back"];
+
+    /// <summary>A point on the press, clear of all controls, in pixels of the view.</summary>
+    public static Vector2 OnThePress => new(Display.Width * 0.5f, Display.Height * 0.5f);
+
+    /// <summary>The first active object of that name, if any.</summary>
+    public static SceneObject? Find(string name) => FindAll(name).FirstOrDefault();
+
+    /// <summary>Whether a click on the middle of the control would reach it now.</summary>
+    public static bool CanClick(string name) => FindAll(name).Any(IsReachable);
+
+    /// <summary>Whether anything stands between the pointer and the press.</summary>
+    public static bool PressIsClear => TopmostAt(OnThePress) is null && !App.IsPaused;
+
+    /// <summary>The text on a control, or on the first label below it.</summary>
+    public static string TextOf(SceneObject control) => control.GetInChildren<Text>()?.Value ?? "";
+
+    /// <summary>Clicks the control with the pointer once it can be reached; false if it cannot within 10 s.</summary>
+    public bool TryClick(string name)
+    {
+        for (int frames = 0; !CanClick(name); frames++)
+        {
+            if (frames > 10 * HeadlessHost.FramesPerSecond)
+            {
+                return false;
+            }
+
+            Host.Step();
+        }
+
+        return TryClick(FindAll(name).First(IsReachable));
+    }
+
+    /// <summary>Clicks the control with the pointer, once it has stopped moving; false if it never does within 10 s.</summary>
+    public bool TryClick(SceneObject control)
+    {
+        // A control that is still sliding in would move out from under the pointer between press and release.
+        Vector2 before;
+        int frames = 0;
+        do
+        {
+            if (frames++ > 10 * HeadlessHost.FramesPerSecond)
+            {
+                return false;
+            }
+
+            before = control.Rect().ScreenCentre;
+            Host.Step();
+        }
+        while (!IsReachable(control) || Vector2.Distance(before, control.Rect().ScreenCentre) > 2);
+
+        Host.Click(control.Rect().ScreenCentre);
+        return true;
+    }
+
+    /// <summary>Clicks the control, or fails with its name.</summary>
+    public void Click(string name)
+    {
+        if (!TryClick(name))
+        {
+            throw new InvalidOperationException($"'{name}' could not be clicked within 10 s.");
+        }
+    }
+
+    /// <summary>Closes the launch's popups, one after another, until the press can be touched.</summary>
+    public void DismissPopups()
+    {
+        Host.RunUntil(DismissOne, seconds: 30, "the press can be touched");
+
+        bool DismissOne()
+        {
+            if (LaunchPopupButtons.FirstOrDefault(CanClick) is { } button)
+            {
+                Click(button);
+                return false;
+            }
+
+            return Board == BoardManager.Board.playMenu && PressIsClear;
+        }
+    }
+
+    public void Hold() => Host.Press(OnThePress);
+
+    public void Release() => Host.Release();
+
+    public void Tap() => Host.Click(OnThePress);
+
+    public void PressBack() => Host.PressBack();
+
+    private static IEnumerable<SceneObject> FindAll(string name)
+    {
+        string[] names = name.Split('/');
+        return Scenes.AllObjects().Where(found =>
+            found.ActiveInHierarchy && found.Name == names[^1] && LiesUnder(found.Parent, names.AsSpan(..^1)));
+    }
+
+    private static bool LiesUnder(SceneObject? found, ReadOnlySpan<string> ancestors) =>
+        ancestors.IsEmpty
+        || (found is not null && LiesUnder(found.Parent, found.Name == ancestors[^1] ? ancestors[..^1] : ancestors));
+
+    private static SceneObject? TopmostAt(Vector2 point) => HitTest.At(point, overlays: true) ?? HitTest.At(point);
+
+    private static bool IsReachable(SceneObject control) =>
+        control.Get<UiRect>() is { } rect
+        && TopmostAt(rect.ScreenCentre) is { } hit
+        && hit.IsWithin(control)
+        && hit.GetInParent<Button>() is not { AcceptsClicks: false };
+}

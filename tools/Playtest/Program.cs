@@ -1,0 +1,3 @@
+using ScrapPress.Playtest;
+
+return Modes.Run(args);
