@@ -1,10 +1,10 @@
 namespace Tarvel.CrossPromo;
 
-/// <summary>The forms that a cross-promotion ad takes.</summary>
+/// <summary>The forms that a cross-promotion ad takes. The numbers are part of the contract.</summary>
 public enum AdUnit
 {
-    EmbeddedSquare,
-    Banner,
-    Interstitial,
-    Rewarded,
+    EmbeddedSquare = 0,
+    Banner = 1,
+    Interstitial = 2,
+    Rewarded = 3,
 }

@@ -1,0 +1,110 @@
+namespace Tarvel.CrossPromo;
+
+/// <summary>
+/// What the four unit controllers share: one queue per placement built from each delivery, the prewarm of their
+/// files, availability, and moving a queue on after an impression. A unit adds how it wraps an ad for showing.
+/// </summary>
+public abstract class AdUnitControllerBase : IAdUnitController
+{
+    private readonly Dictionary<string, AdQueue> placementQueues = [];
+    private readonly Lock queuesLock = new();
+
+    /// <summary>False until the first delivery; never cleared.</summary>
+    public bool IsAvailable { get; private set; }
+
+    /// <summary>The unit whose ads this controller keeps.</summary>
+    public abstract AdUnit SupportedAdUnit { get; }
+
+    public virtual void Initialize()
+    {
+    }
+
+    public virtual void Deinitialize()
+    {
+    }
+
+    /// <summary>A new ad object for the ready ad of the placement, or null.</summary>
+    public virtual IAd? GetAdForPlacement(string placement) => null;
+
+    public virtual void SetWaterfallsData(List<WaterfallEntry> entries)
+    {
+        string unit = SupportedAdUnit.ToString();
+        Log.InfoFormat(string.Format("[CP] Received waterfalls for {0}. Entries: {{0}}", unit), entries.Count);
+        lock (queuesLock)
+        {
+            placementQueues.Clear();
+            foreach (var entry in entries)
+            {
+                string placement = entry.targetPlacement ?? "";
+                if (!placementQueues.TryGetValue(placement, out var queue))
+                {
+                    placementQueues[placement] = queue = new AdQueue(placement);
+                }
+
+                queue.Add(ToAdData(entry));
+            }
+        }
+
+        Log.InfoFormat("[CP] Finished setting waterfalls data for {0}", unit);
+        int inAdvance = Core.GetService<CrossPromoService>()?.GetAdUnitConfiguration(SupportedAdUnit)?.adsDownloadedInAdvance ?? 1;
+        foreach (var queue in Queues)
+        {
+            queue.StartDownloadingAssets(inAdvance);
+        }
+
+        IsAvailable = true;
+    }
+
+    public bool IsAdAvailableForPlacement(string placement) =>
+        IsAvailable && GetQueue(placement)?.GetNextReadyQueueElement(false, true) is not null;
+
+    public void AdvanceQueue(string placement)
+    {
+        if (string.IsNullOrEmpty(placement))
+        {
+            Exceptions.Throw(new ArgumentException("An ad's queue needs a placement.", nameof(placement)));
+            return;
+        }
+
+        GetQueue(placement)?.Advance();
+    }
+
+    /// <summary>The queue of a placement, or null when the last delivery gave it no ads.</summary>
+    public AdQueue? GetQueue(string placement)
+    {
+        ArgumentNullException.ThrowIfNull(placement);
+        lock (queuesLock)
+        {
+            return placementQueues.GetValueOrDefault(placement);
+        }
+    }
+
+    /// <summary>The ready ad of a placement, for a unit's <see cref="GetAdForPlacement"/>; null before any delivery.</summary>
+    protected AdData? TakeReadyAd(string placement, bool requireHostContent, bool requireAssetContent) =>
+        IsAvailable ? GetQueue(placement)?.GetNextReadyQueueElement(requireHostContent, requireAssetContent) : null;
+
+    private IEnumerable<AdQueue> Queues
+    {
+        get
+        {
+            lock (queuesLock)
+            {
+                return [.. placementQueues.Values];
+            }
+        }
+    }
+
+    private static AdData ToAdData(WaterfallEntry entry) => new()
+    {
+        internalIdentifier = entry.internalId,
+        name = entry.displayName,
+        remoteHostAssetUrl = entry.hostAssetUrl,
+        remoteContentAssetUrl = entry.contentAssetsUrl["video"],
+        impressionUrl = entry.impressionUrl,
+        clickUrl = entry.clickUrl,
+        creationId = entry.creationId,
+        mediaType = entry.mediaType,
+        appStoreProductPageId = entry.appStoreProductPageId,
+        alternativeClickUrl = entry.alternativeClickUrl,
+    };
+}

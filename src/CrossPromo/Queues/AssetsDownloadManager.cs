@@ -1,0 +1,164 @@
+using Tarvel.Assets;
+
+namespace Tarvel.CrossPromo;
+
+/// <summary>
+/// Fetches each ad file once, most urgent first, a few at a time, and tells every ad that waits on an address where
+/// its file is. Lives as long as the service; the addresses it has seen are never forgotten.
+/// </summary>
+public sealed class AssetsDownloadManager
+{
+    // Every file is stored as the first version of its address.
+    private const uint ResourceVersion = 1;
+
+    // Re-entrant: a file already in the cache reports success inside the call that asked for it.
+    private readonly Lock requestLock = new();
+    private readonly Dictionary<string, AssetRequest> requests = [];
+    private readonly StablePriorityQueue<AssetRequest> queue = new(ReferenceEqualityComparer.Instance);
+    private int activeDownloads;
+
+    public int MaximumActiveDownloads { get; set; } = 3;
+
+    /// <summary>Downloads started and not yet reported.</summary>
+    public int ActiveDownloads => Volatile.Read(ref activeDownloads);
+
+    /// <summary>Whether a request for the address waits to start; a running, finished or failed one does not count.</summary>
+    public bool IsQueued(string? url) => queue.Any(request => request.remoteUrl == url);
+
+    /// <summary>Whether the address was downloaded and failed; it is not tried again while the service runs.</summary>
+    public bool HasFailed(string? url)
+    {
+        lock (requestLock)
+        {
+            return url is not null && requests.TryGetValue(url, out var request) && request.hasFailed;
+        }
+    }
+
+    /// <summary>Registers an ad's wish for a file. A lower priority is more urgent.</summary>
+    public void QueueAssetDownload(string remoteUrl, bool isContent, AdData element, int priority)
+    {
+        lock (requestLock)
+        {
+            if (requests.TryGetValue(remoteUrl, out var request))
+            {
+                request.elements.Add(element);
+                if (!string.IsNullOrEmpty(request.localUrl))
+                {
+                    Store(element, isContent, request.localUrl);
+                }
+                else if (!request.isBeingDownloaded && queue.Contains(request))
+                {
+                    // An address asked for again moves forward.
+                    queue.UpdatePriority(request, MathF.Min(queue.GetPriority(request) * 0.5f, priority * 0.5f));
+                }
+            }
+            else
+            {
+                request = new AssetRequest(remoteUrl, isContent) { elements = [element] };
+                requests[remoteUrl] = request;
+                queue.Enqueue(request, priority);
+            }
+
+            ProcessNextQueueElement();
+        }
+    }
+
+    /// <summary>Starts one waiting download if a slot is free.</summary>
+    public void ProcessNextQueueElement()
+    {
+        AssetRequest? next;
+        lock (requestLock)
+        {
+            if (activeDownloads >= MaximumActiveDownloads || !queue.TryDequeue(out next))
+            {
+                return;
+            }
+
+            Interlocked.Increment(ref activeDownloads);
+            next.isBeingDownloaded = true;
+            var assets = Core.GetService<IAssetsService>();
+            if (assets is null)
+            {
+                Log.ErrorFormat("[CP] Could not download asset {0}", next.remoteUrl);
+                next.hasFailed = true;
+                Interlocked.Decrement(ref activeDownloads);
+                return;
+            }
+
+            assets.DownloadTemporaryResource(
+                next.remoteUrl, ResourceVersion, null, OnContentAssetDownloadSucceeded, failed => OnFailed(next, failed));
+        }
+    }
+
+    public void OnContentAssetDownloadSucceeded(IAssetFileDownloadRequest request)
+    {
+        Log.InfoFormat("[CP] Received asset {0} {1}", request.FileUrl, request.DestinationPath);
+        lock (requestLock)
+        {
+            if (request.FileUrl is { } url && requests.TryGetValue(url, out var known))
+            {
+                known.localUrl = request.DestinationPath;
+                foreach (var element in known.elements)
+                {
+                    Store(element, known.isContent, request.DestinationPath);
+                }
+            }
+            else
+            {
+                Log.WarningFormat("[CP] Could not find matching request for url {0}", request.FileUrl);
+            }
+        }
+
+        Interlocked.Decrement(ref activeDownloads);
+        ProcessNextQueueElement();
+    }
+
+    public void OnContentAssetDownloadFailed(IAssetFileDownloadRequest? request)
+    {
+        Interlocked.Decrement(ref activeDownloads);
+        Log.ErrorFormat("[CP] Could not download asset {0}", request?.FileUrl);
+        lock (requestLock)
+        {
+            if (request?.FileUrl is { } url && requests.TryGetValue(url, out var known))
+            {
+                known.hasFailed = true;
+            }
+        }
+
+        ProcessNextQueueElement();
+    }
+
+    /// <summary>Drops the waiting downloads for good; running ones finish, and every address stays known.</summary>
+    public void StopAllDownloads() => queue.Clear();
+
+    private static void Store(AdData element, bool isContent, string? path)
+    {
+        if (isContent)
+        {
+            element.localContentAssetUrl = path;
+        }
+        else
+        {
+            element.localHostAssetUrl = path;
+        }
+    }
+
+    // The assets service reports some failures without a request; the address is then the one that was started.
+    private void OnFailed(AssetRequest started, IAssetFileDownloadRequest? failed)
+    {
+        if (failed is null)
+        {
+            Interlocked.Decrement(ref activeDownloads);
+            Log.ErrorFormat("[CP] Could not download asset {0}", started.remoteUrl);
+            lock (requestLock)
+            {
+                started.hasFailed = true;
+            }
+
+            ProcessNextQueueElement();
+            return;
+        }
+
+        OnContentAssetDownloadFailed(failed);
+    }
+}
