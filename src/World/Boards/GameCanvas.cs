@@ -9,8 +9,11 @@ public static class GameCanvas
     {
         var canvas = Canvas.Create("Canvas");
         SceneObject root = canvas.Owner;
-        root.Add<EventSystem>();
-        root.Add<EventSystemController>();
+
+        // Input lives beside the canvas, not on it, so that switching the HUD off leaves the debug panel working.
+        var input = new SceneObject("EventSystem");
+        input.Add<EventSystem>();
+        input.Add<EventSystemController>();
         AddCamera();
 
         Dictionary<Board, BoardAnim> boards = new()
