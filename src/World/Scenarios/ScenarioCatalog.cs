@@ -3,7 +3,7 @@ namespace ScrapPress.World.Scenarios;
 /// <summary>The scenarios, in the order in which they are unlocked.</summary>
 public static class ScenarioCatalog
 {
-    public static IReadOnlyList<ScenarioDesign> All { get; } = [Scrapyard.Design];
+    public static IReadOnlyList<ScenarioDesign> All { get; } = [Scrapyard.Design, Harbour.Design];
 
     /// <summary>Registers each scenario's scene under its name.</summary>
     public static void Register()

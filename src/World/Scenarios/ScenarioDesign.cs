@@ -22,6 +22,9 @@ public sealed record ScenarioDesign(string Name)
     /// <summary>False where the press stands in a liquid: then there is no chute, and wrecks sink.</summary>
     public bool IsOnLand { get; init; } = true;
 
+    /// <summary>Where the press stands in a liquid: its surface, at the land's level, splashes and swallows wrecks.</summary>
+    public Liquid? Liquid { get; init; }
+
     /// <summary>The land or liquid and whatever lies flat on it. It takes shadows and casts none.</summary>
     public required Func<Model> Ground { get; init; }
 
@@ -67,6 +70,7 @@ public sealed record ScenarioDesign(string Name)
             Chute.Build(root, Livery);
         }
 
+        Liquid?.Build(land);
         Effects?.Invoke(land);
     }
 

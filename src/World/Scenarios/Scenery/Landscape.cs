@@ -18,6 +18,16 @@ public static class Landscape
             .At(middle);
     }
 
+    /// <summary>A sea of low, faceted swells over the same ground as <see cref="Land"/>, its mean level at y = 0.</summary>
+    public static Model Waves(float height, Func<Vector3, Paint> paintAt)
+    {
+        var middle = Vector3.UnitZ * (Near + Far) / 2f;
+        return Shape.Terrain(HalfWidth * 2f, Far - Near, 2.4f, Swell, centre => paintAt(centre + middle)).At(middle);
+
+        float Swell(float x, float z) =>
+            height * (0.6f * MathF.Sin(x * 0.8f + z * 0.35f) + Maths.Noise(x * 0.4f, z * 0.4f) - 0.5f);
+    }
+
     /// <summary>A ragged blot lying on the land: a puddle, a stain, a tuft of another colour.</summary>
     public static Model Patch(float radius, Paint paint, int seed)
     {

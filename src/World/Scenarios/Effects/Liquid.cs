@@ -1,0 +1,52 @@
+using Effects;
+
+namespace ScrapPress.World.Scenarios;
+
+/// <summary>What lies under a press that stands in a liquid: it splashes where things fall in, and they sink.</summary>
+/// <param name="Small">The splash of a part.</param>
+/// <param name="Big">The splash of a whole wreck.</param>
+/// <param name="Spray">The colour of the thrown-up drops, as 0xRRGGBB.</param>
+/// <param name="Foam">The colour of the cloud at the foot of the splash.</param>
+public sealed record Liquid(EffectTypeEnum Small, EffectTypeEnum Big, int Spray, int Foam)
+{
+    public static Liquid Water { get; } =
+        new(EffectTypeEnum.WaterSmallSplash, EffectTypeEnum.WaterBigSplash, Spray: 0xD8F1FF, Foam: 0xF4FBFF);
+
+    /// <summary>Splashes that may show at once: parts come off in flurries, wrecks one at a time.</summary>
+    private const int SmallSplashes = 6, BigSplashes = 2;
+
+    /// <summary>Adds the surface at the land's level, and pools of both splashes.</summary>
+    internal void Build(SceneObject land)
+    {
+        var surface = land.AddChild("Surface");
+        surface.Layer = Layers.Water;
+        surface.AddBlock(new Vector3(-80f, -0.6f, -40f), new Vector3(80f, 0f, 120f));
+        surface.Add(new ParticleTriggerSpawn { vehicleParticleType = Big, otherParticleType = Small });
+
+        var splashes = land.AddChild("Splashes");
+        splashes.Add(new EffectMaker
+        {
+            effects =
+            [
+                new(Splash(splashes, Small, size: 0.45f, drops: 14), SmallSplashes),
+                new(Splash(splashes, Big, size: 1.15f, drops: 46), BigSplashes),
+            ],
+        });
+    }
+
+    /// <summary>A crown of drops that falls back, round a cloud of foam.</summary>
+    private Effect Splash(SceneObject parent, EffectTypeEnum type, float size, int drops) =>
+        new Template($"{type}", splash => Dress(splash, type, size, drops)).Instantiate(parent).Get<Effect>()!;
+
+    private Effect Dress(SceneObject splash, EffectTypeEnum type, float size, int drops)
+    {
+        var crown = new EmitterShape(new Vector3(size, 0f, size), Vector3.UnitY, 28f);
+        var spray = splash.AddChild("Drops").Add(Emitters.Sparks(crown, speed: 5f + size * 6f).Bursting(drops));
+        spray.StartColor = new ColorRange(Color.Hex(Spray), Color.Hex(Foam));
+        (spray.Size, spray.Gravity, spray.Lifetime) = ((0.06f + size * 0.05f, 0.1f + size * 0.08f), 1.6f, (0.5f, 1f));
+        var foam = splash.AddChild("Foam")
+            .Add(Emitters.Puffs(crown with { Spread = 55f }, size * 1.2f, Foam).Bursting(5 + drops / 4));
+        (foam.Gravity, foam.Speed) = (0.4f, (size * 2f, size * 5f));
+        return splash.Add(new Effect { effectType = type, particles = [spray, foam] });
+    }
+}
