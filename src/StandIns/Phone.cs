@@ -6,6 +6,7 @@ using ScrapPress.StandIns.Privacy;
 using ScrapPress.StandIns.Samples;
 using ScrapPress.StandIns.Services;
 using ScrapPress.StandIns.Store;
+using ScrapPress.StandIns.WebViews;
 
 namespace ScrapPress.StandIns;
 
@@ -31,6 +32,8 @@ public static class Phone
         PrivacyPopupPlugin.Install();
         BillingPlugin.Install();
         SdkStandIns.Install();
+        WebViewBanner.Install();
+        WebViewFullScreen.Install();
     }
 
     private static void DescribeDevice()
