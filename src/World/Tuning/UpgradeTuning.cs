@@ -38,8 +38,8 @@ public static class UpgradeTuning
         // The first levels, which every scenario goes through, give the most speed.
         parametersCurves = new() { pressSpeed = Curve.Straight((0, 0), (0.25f, 0.45f), (1, 1)) },
 
-        parametersCoinBonus0 = new() { coinsMultiplier = 1, coinsCapacity = 4_000_000 },
-        parametersCoinBonus1 = new() { coinsMultiplier = 16, coinsCapacity = 104_000_000 },
+        parametersCoinBonus0 = new() { coinsMultiplier = 1, coinsCapacity = 5_000_000 },
+        parametersCoinBonus1 = new() { coinsMultiplier = 16, coinsCapacity = 130_000_000 },
 
         // Each finished scenario starts one entry further into these two tables.
         speedSteepLevels = [new(6, showBarSteeps: 6), new(7, showBarSteeps: 5), new(8, showBarSteeps: 5)],

@@ -13,6 +13,10 @@ internal sealed partial class Player
     /// <summary>The first active object of that name, if any.</summary>
     public static SceneObject? Find(string name) => FindAll(name).FirstOrDefault();
 
+    /// <summary>The first active object of that name below <paramref name="root"/>, if any.</summary>
+    public static SceneObject? Find(SceneObject root, string name) =>
+        FindAll(name).FirstOrDefault(found => found.IsWithin(root));
+
     /// <summary>Whether a click on the middle of the control would reach it now.</summary>
     public static bool CanClick(string name) => FindAll(name).Any(IsReachable);
 
@@ -86,6 +90,50 @@ internal sealed partial class Player
         }
     }
 
+    /// <summary>Turns the mouse wheel over the middle of the view until the control can be clicked.</summary>
+    public bool ScrollTo(SceneObject? target)
+    {
+        float notch = 1;
+        for (int notches = 0; target is not null && notches < 60; notches++)
+        {
+            if (IsReachable(target))
+            {
+                return true;
+            }
+
+            // Whichever way the wheel moves the page, the control has to come towards the middle.
+            float before = MathF.Abs(target.Rect().ScreenCentre.Y - Display.Height * 0.5f);
+            RawInput.MovePointer(OnThePress);
+            RawInput.Scroll(notch);
+            Host.Run(0.15f);
+            if (MathF.Abs(target.Rect().ScreenCentre.Y - Display.Height * 0.5f) > before + 1)
+            {
+                notch = -notch;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Goes back to the play menu from a page, by its back button or else by the back key.</summary>
+    public void ReturnToPlay(string backButton)
+    {
+        for (int tries = 0; Board != BoardManager.Board.playMenu; tries++)
+        {
+            if (tries == 3)
+            {
+                throw new InvalidOperationException($"Still on {Board} after going back three times.");
+            }
+
+            if (!TryClick(backButton))
+            {
+                PressBack();
+            }
+
+            Host.Run(1);
+        }
+    }
+
     public void Hold() => Host.Press(OnThePress);
 
     public void Release() => Host.Release();
@@ -107,7 +155,8 @@ internal sealed partial class Player
 
     private static SceneObject? TopmostAt(Vector2 point) => HitTest.At(point, overlays: true) ?? HitTest.At(point);
 
-    private static bool IsReachable(SceneObject control) =>
+    /// <summary>Whether a click on the middle of the control would reach it now.</summary>
+    public static bool IsReachable(SceneObject control) =>
         control.Get<UiRect>() is { } rect
         && TopmostAt(rect.ScreenCentre) is { } hit
         && hit.IsWithin(control)

@@ -12,14 +12,18 @@ internal sealed partial class Player : IDisposable
     private readonly string folder;
     private readonly bool ownsFolder;
 
-    private Player(string folder, bool ownsFolder, Func<HostOptions, HeadlessHost> start, int seed)
+    private Player(string folder, bool ownsFolder, Func<HostOptions, HeadlessHost> start, int seed, Action? prepare)
     {
         (this.folder, this.ownsFolder) = (folder, ownsFolder);
         EngineLog.Written += Watch;
         Host = start(new HostOptions
         {
             DataFolder = folder,
-            Install = Install,
+            Install = () =>
+            {
+                prepare?.Invoke();
+                Install();
+            },
             FirstScene = GameContent.FirstScene,
             Seed = seed,
         });
@@ -39,12 +43,15 @@ internal sealed partial class Player : IDisposable
 
     public BoardManager.Board Board => BoardManager.Instance.CurrentBoard;
 
-    /// <summary>Launches the game headless, in <paramref name="folder"/> or in an empty folder that is removed later.</summary>
-    public static Player Launch(string? folder = null, int seed = 1, Func<HostOptions, HeadlessHost>? host = null)
+    /// <summary>Launches the game, in <paramref name="folder"/> or in an empty folder that is removed later.</summary>
+    /// <param name="host">Starts the engine; by default headless.</param>
+    /// <param name="prepare">Runs once the preferences are open and before the game reads any.</param>
+    public static Player Launch(
+        string? folder = null, int seed = 1, Func<HostOptions, HeadlessHost>? host = null, Action? prepare = null)
     {
         bool ownsFolder = folder is null;
         folder ??= Directory.CreateTempSubdirectory("scrap-press-").FullName;
-        return new Player(folder, ownsFolder, host ?? (options => new HeadlessHost(options)), seed);
+        return new Player(folder, ownsFolder, host ?? (options => new HeadlessHost(options)), seed, prepare);
     }
 
     /// <summary>Runs until the game is playable, clicking through the launch's popups as a new player would.</summary>

@@ -43,7 +43,7 @@ public static class LegendaryVehicles
         ],
     };
 
-    public static VehicleDesign RocketCar => new("rocket_car", LEGENDARY, Price: 80_000_000)
+    public static VehicleDesign RocketCar => new("rocket_car", LEGENDARY, Price: 60_000_000)
     {
         Body = new Fuselage(Length: 5f, Radius: 0.72f, Axis: 1.08f),
         Wheels = Axles.Outboard((1.35f, 0.42f), (-1.4f, 0.62f), new(Paints.White, Finishes.Coat, Width: 0.7f)),
