@@ -3,7 +3,8 @@ namespace ScrapPress.World.Scenarios;
 /// <summary>The scenarios, in the order in which they are unlocked.</summary>
 public static class ScenarioCatalog
 {
-    public static IReadOnlyList<ScenarioDesign> All { get; } = [Scrapyard.Design, Harbour.Design];
+    public static IReadOnlyList<ScenarioDesign> All { get; } =
+        [Scrapyard.Design, Harbour.Design, Volcano.Design, Moon.Design];
 
     /// <summary>Registers each scenario's scene under its name.</summary>
     public static void Register()

@@ -12,6 +12,20 @@ public sealed record Liquid(EffectTypeEnum Small, EffectTypeEnum Big, int Spray,
     public static Liquid Water { get; } =
         new(EffectTypeEnum.WaterSmallSplash, EffectTypeEnum.WaterBigSplash, Spray: 0xD8F1FF, Foam: 0xF4FBFF);
 
+    /// <summary>Molten rock: glowing spatter and dark fumes, with a hiss as anything goes in.</summary>
+    public static Liquid Lava { get; } =
+        new(EffectTypeEnum.LavaSmallSplash, EffectTypeEnum.LavaBigSplash, Spray: 0xFFD25A, Foam: 0x5A4A4E)
+        {
+            SmallSounds = [SfxClipType.crack_corn_medium],
+            BigSounds = [SfxClipType.crack_pineapple_medium, SfxClipType.crack_corn_medium],
+        };
+
+    /// <summary>One of these plays as a part's splash rises, if there are any.</summary>
+    public SfxClipType[] SmallSounds { get; init; } = [];
+
+    /// <summary>One of these plays as a wreck's splash rises, if there are any.</summary>
+    public SfxClipType[] BigSounds { get; init; } = [];
+
     /// <summary>Splashes that may show at once: parts come off in flurries, wrecks one at a time.</summary>
     private const int SmallSplashes = 6, BigSplashes = 2;
 
@@ -47,6 +61,17 @@ public sealed record Liquid(EffectTypeEnum Small, EffectTypeEnum Big, int Spray,
         var foam = splash.AddChild("Foam")
             .Add(Emitters.Puffs(crown with { Spread = 55f }, size * 1.2f, Foam).Bursting(5 + drops / 4));
         (foam.Gravity, foam.Speed) = (0.4f, (size * 2f, size * 5f));
+        spray.Owner.Add(new QualityParticles
+        {
+            particlesSettings = [new(true, drops / 2, 0f, 0f), new(true, drops, 0f, 0f)],
+        });
+        if ((type == Small ? SmallSounds : BigSounds) is { Length: > 0 } sounds)
+        {
+            var rise = spray.Owner.Add<Utils.ParticleCountChangeEvent>();
+            rise.defaultEvents.OnCountChangeUpEvent.Add(() =>
+                SfxManager.Instance.PlaySound(Rng.Pick(sounds), volume: 0.55f, Rng.Range(0.8f, 1f)));
+        }
+
         return splash.Add(new Effect { effectType = type, particles = [spray, foam] });
     }
 }

@@ -66,7 +66,7 @@ internal sealed class PressArms(Livery livery, ArmLayout layout)
         var (sign, stroke) = side == PressSideEnum.LEFT ? (-1f, layout.Left) : (1f, layout.Right);
         var outward = Vector3.UnitX * sign;
         var plate = press.AddModel($"{side} arm", (sign < 0f ? SidePlate.FlippedX() : SidePlate).ToMesh());
-    
+
         plate.AddBlock(new Vector3(0f, 0f, -Stage.PlateHalfDepth),
             outward + new Vector3(0f, SidePlateHeight, Stage.PlateHalfDepth));
         var arm = AddArm(plate, side, stroke, outward * Stage.SideStart, outward * Stage.SideEnd);
