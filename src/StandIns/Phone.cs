@@ -1,5 +1,6 @@
 using System.Globalization;
 using ScrapPress.StandIns.Ads;
+using ScrapPress.StandIns.CrossPromo;
 using ScrapPress.StandIns.Overlays;
 using ScrapPress.StandIns.Platform;
 using ScrapPress.StandIns.Privacy;
@@ -34,6 +35,7 @@ public static class Phone
         SdkStandIns.Install();
         WebViewBanner.Install();
         WebViewFullScreen.Install();
+        CrossPromoBackend.Install();
     }
 
     private static void DescribeDevice()

@@ -76,6 +76,40 @@ public sealed class CrossPromoService : ICoreService
     /// <summary>False when the filter rejects the ad's application, or there is no filter.</summary>
     public bool CanShowAd(AdFilterArgs args) => adFilter?.CanShowAd(args) == true;
 
+    /// <summary>Offers the click to the targets, highest priority first, until one handles it. Never fails.</summary>
+    public async Task ExecuteClickAsync(AdUnit adUnit, DisplayedAdInfo info)
+    {
+        try
+        {
+            if (!await Dispatch(clickTargets, target => target.ExecuteClick(adUnit, info), "[cp] Error when processing click.\n{0}"))
+            {
+                Log.Warning("[cp] Could not find suitable target for invoking click!");
+            }
+        }
+        catch (Exception error)
+        {
+            Log.ErrorFormat("[cp] Unexpected error while processing click.\n {0}.", error);
+        }
+    }
+
+    /// <summary>Moves the placement's queue on, then reports the impression. Returns at the first wait.</summary>
+    public async void ExecuteImpression(AdUnit adUnit, DisplayedAdInfo info)
+    {
+        try
+        {
+            GetAdUnitController(adUnit)?.AdvanceQueue(info.placementIdentifier!);
+            if (!await Dispatch(
+                impressionTargets, target => target.ExecuteImpression(adUnit, info), "[cp] Error when processing impression.\n{0}"))
+            {
+                Log.Warning("[cp] Could not find suitable target for impression!");
+            }
+        }
+        catch (Exception error)
+        {
+            Log.ErrorFormat("[cp] Unexpected error while processing impression.\n {0}.", error);
+        }
+    }
+
     public IAdUnitController? GetAdUnitController(AdUnit adUnit) => adUnit switch
     {
         AdUnit.EmbeddedSquare => embeddedSquareController,
@@ -156,6 +190,27 @@ public sealed class CrossPromoService : ICoreService
         AssetsDownloadManager.StopAllDownloads();
         configNode = null;
         IsInitialized = false;
+    }
+
+    /// <summary>Walks a copy of the list, so that a stop during a wait changes nothing underway.</summary>
+    private static async Task<bool> Dispatch<T>(List<T> targets, Func<T, Task<bool>> execute, string failure)
+    {
+        foreach (var target in targets.ToArray())
+        {
+            try
+            {
+                if (await execute(target))
+                {
+                    return true;
+                }
+            }
+            catch (Exception error)
+            {
+                Log.WarningFormat(failure, error);
+            }
+        }
+
+        return false;
     }
 
     private static IWaterfallsSource? CreateSource(string typeName)

@@ -1,0 +1,178 @@
+using System.Net;
+using System.Text;
+using Tarvel.Serialization.Json;
+
+namespace Tarvel.CrossPromo.Mirrox;
+
+// The queue exchange, and what the answer becomes.
+public sealed partial class MirroxWaterfallSource
+{
+    private const int Attempts = 3;
+    private const int RetrySeconds = 3;
+
+    /// <summary>At most three requests, three seconds apart; a 400 is not repeated. Never fails.</summary>
+    private async Task QueryForAdUnitsQueue(QueuePayload payload, object? startedIn, MirroxConfigNode node)
+    {
+        try
+        {
+            Uri address = MirroxLog.Address(node.serviceUrl, "/api/queue");
+            string body = Json.SerializeToString(payload);
+            for (int attempt = 1; attempt <= Attempts; attempt++)
+            {
+                Log.InfoFormat("Querying {0} on attempt {1} of {2}", address, attempt, Attempts);
+                using var response = await Post(address, body);
+                if (startedIn != run)
+                {
+                    return;
+                }
+
+                if (response?.StatusCode == HttpStatusCode.BadRequest)
+                {
+                    Log.Error("[mirrox] Bad Request. No retry attempts will be made.\nRequest sent:" + body
+                        + "\nResponse received:" + await response.Content.ReadAsStringAsync());
+                    return;
+                }
+
+                if (response is { IsSuccessStatusCode: true })
+                {
+                    if (response.StatusCode == HttpStatusCode.NoContent)
+                    {
+                        Log.Info("[mirrox] queue request was successful, but no content is available for this app.");
+                        return;
+                    }
+
+                    string text = await response.Content.ReadAsStringAsync();
+                    if (startedIn == run)
+                    {
+                        ProcessQueueResponse(text);
+                    }
+
+                    return;
+                }
+
+                Log.WarningFormat(
+                    "[mirrox] Could not fetch data from server on attempt {0} of {1}. Http return code: {2}. "
+                    + "Waiting {3} seconds to retry.",
+                    attempt,
+                    Attempts,
+                    MirroxLog.Code(response),
+                    RetrySeconds);
+                if (attempt == Attempts)
+                {
+                    Log.ErrorFormat("[mirrox] Could not fetch queue data after {0} failed attempts.", Attempts);
+                    return;
+                }
+
+                await MirroxLog.RealSeconds(RetrySeconds);
+                if (startedIn != run)
+                {
+                    return;
+                }
+            }
+        }
+        catch (Exception error)
+        {
+            Log.ErrorFormat("[mirrox] Exception during communication with server.\n{0}", error);
+        }
+    }
+
+    /// <summary>Null when no answer came: the connection, the name or the secure channel failed.</summary>
+    private async Task<HttpResponseMessage?> Post(Uri address, string body)
+    {
+        try
+        {
+            return await client.PostAsync(address, new StringContent(body, Encoding.UTF8, "application/json"));
+        }
+        catch (HttpRequestException)
+        {
+            return null;
+        }
+    }
+
+    private void ProcessQueueResponse(string text)
+    {
+        if (Json.DeserializeFromString<QueueResponse>(text) is not { } response)
+        {
+            Log.Warning("[mirrox] Queue response was successful, but the response body is null!");
+            return;
+        }
+
+        if (response.appId != appId)
+        {
+            Log.WarningFormat(
+                "[mirrox] Queue response has a different app id than queried!. Queried: `{0}` Got: `{1}`",
+                appId,
+                response.appId);
+        }
+
+        var node = configNode!;
+        var units = response.queueAdUnits;
+        if (node.queryForBanners)
+        {
+            Deliver(AdUnit.Banner, units!.banners, "banners", ProcessBannersResponse);
+        }
+
+        if (node.queryForEmbeddedSquare)
+        {
+            Deliver(AdUnit.EmbeddedSquare, units!.embeddedSquares, "embedded squares", ProcessEmbeddedSquaresResponse);
+        }
+
+        if (node.queryForInterstitials)
+        {
+            Deliver(AdUnit.Interstitial, units!.interstitials, "interstitials", ProcessInterstitialsResponse);
+        }
+
+        if (node.queryForRewarded)
+        {
+            Deliver(AdUnit.Rewarded, units!.rewarded, "rewarded", ProcessRewardedResponse);
+        }
+    }
+
+    private void Deliver<T>(AdUnit unit, List<T>? elements, string name, Func<T, WaterfallEntry> process)
+    {
+        if (elements is not { Count: > 0 })
+        {
+            Log.WarningFormat("[mirrox] Response for {0} was successful, but the queue is empty!", name);
+            return;
+        }
+
+        if (GetAdController?.Invoke(unit) is not { } controller)
+        {
+            Log.Error("[mirrox] Could not communicate with Ad Controller to set waterfalls data");
+            return;
+        }
+
+        controller.SetWaterfallsData([.. elements.Select(process)]);
+    }
+
+    private WaterfallEntry ProcessBannersResponse(BannerQueueResponseElement element)
+    {
+        var assets = element.assets!;
+        string? image = BannerController.GetSupportedBannerSize().X > 700 ? assets.ipadBannerUrl : assets.standardBannerUrl;
+        return Entry(element, configNode!.bannerHtmlContainer, image);
+    }
+
+    private WaterfallEntry ProcessEmbeddedSquaresResponse(EmbeddedSquareQueueResponseElement element) =>
+        Entry(element, null, element.assets!.videoUrl);
+
+    private WaterfallEntry ProcessInterstitialsResponse(InterstitialQueueResponseElement element) =>
+        Entry(element, element.assets!.htmlUrl, element.assets.videoUrl);
+
+    private WaterfallEntry ProcessRewardedResponse(RewardedQueueResponseElement element) =>
+        Entry(element, element.assets!.htmlUrl, element.assets.videoUrl);
+
+    /// <summary>Every ad of the backend goes to the placement "default"; its content's address is its creation id.</summary>
+    private static WaterfallEntry Entry<T>(QueueResponseElement<T> element, string? host, string? content)
+        where T : class => new(
+        element.appId,
+        "default",
+        host,
+        new Dictionary<string, string?> { ["video"] = content },
+        element.impressionUrl,
+        element.clickUrl,
+        element.appName,
+        content,
+        element.mediaType,
+        element.appStoreProductPageId,
+        element.alternativeClickUrl);
+}
