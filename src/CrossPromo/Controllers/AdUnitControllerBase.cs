@@ -83,6 +83,15 @@ public abstract class AdUnitControllerBase : IAdUnitController
     protected AdData? TakeReadyAd(string placement, bool requireHostContent, bool requireAssetContent) =>
         IsAvailable ? GetQueue(placement)?.GetNextReadyQueueElement(requireHostContent, requireAssetContent) : null;
 
+    /// <summary>A queue that waited on a failed file goes on to fetch its next ad's files instead.</summary>
+    internal void PassOverFailedDownload(IReadOnlyList<AdData> ads)
+    {
+        foreach (var queue in Queues.Where(queue => queue.HoldsAny(ads)))
+        {
+            queue.QueueNextAdForDownload();
+        }
+    }
+
     private IEnumerable<AdQueue> Queues
     {
         get

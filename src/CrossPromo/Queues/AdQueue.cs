@@ -61,6 +61,14 @@ public sealed class AdQueue(string placementId)
         }
     }
 
+    internal bool HoldsAny(IReadOnlyList<AdData> ads)
+    {
+        lock (queueLock)
+        {
+            return queue.Exists(ad => ads.Contains(ad));
+        }
+    }
+
     /// <summary>Fetches the files of the first few ads.</summary>
     public void StartDownloadingAssets(int adsDownloadedInAdvance)
     {

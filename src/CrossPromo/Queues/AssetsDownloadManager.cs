@@ -17,6 +17,9 @@ public sealed class AssetsDownloadManager
     private readonly StablePriorityQueue<AssetRequest> queue = new(ReferenceEqualityComparer.Instance);
     private int activeDownloads;
 
+    /// <summary>Raised outside the lock with the ads that waited on a file that could not be downloaded.</summary>
+    public event Action<IReadOnlyList<AdData>>? AssetFailed;
+
     public int MaximumActiveDownloads { get; set; } = 3;
 
     /// <summary>Downloads started and not yet reported.</summary>
@@ -79,9 +82,7 @@ public sealed class AssetsDownloadManager
             var assets = Core.GetService<IAssetsService>();
             if (assets is null)
             {
-                Log.ErrorFormat("[CP] Could not download asset {0}", next.remoteUrl);
-                next.hasFailed = true;
-                Interlocked.Decrement(ref activeDownloads);
+                Fail(next, next.remoteUrl);
                 return;
             }
 
@@ -113,20 +114,8 @@ public sealed class AssetsDownloadManager
         ProcessNextQueueElement();
     }
 
-    public void OnContentAssetDownloadFailed(IAssetFileDownloadRequest? request)
-    {
-        Interlocked.Decrement(ref activeDownloads);
-        Log.ErrorFormat("[CP] Could not download asset {0}", request?.FileUrl);
-        lock (requestLock)
-        {
-            if (request?.FileUrl is { } url && requests.TryGetValue(url, out var known))
-            {
-                known.hasFailed = true;
-            }
-        }
-
-        ProcessNextQueueElement();
-    }
+    public void OnContentAssetDownloadFailed(IAssetFileDownloadRequest? request) =>
+        Fail(null, request?.FileUrl);
 
     /// <summary>Drops the waiting downloads for good; running ones finish, and every address stays known.</summary>
     public void StopAllDownloads() => queue.Clear();
@@ -144,21 +133,29 @@ public sealed class AssetsDownloadManager
     }
 
     // The assets service reports some failures without a request; the address is then the one that was started.
-    private void OnFailed(AssetRequest started, IAssetFileDownloadRequest? failed)
-    {
-        if (failed is null)
-        {
-            Interlocked.Decrement(ref activeDownloads);
-            Log.ErrorFormat("[CP] Could not download asset {0}", started.remoteUrl);
-            lock (requestLock)
-            {
-                started.hasFailed = true;
-            }
+    private void OnFailed(AssetRequest started, IAssetFileDownloadRequest? failed) =>
+        Fail(failed is null ? started : null, failed?.FileUrl ?? started.remoteUrl);
 
-            ProcessNextQueueElement();
-            return;
+    /// <summary>Marks the request failed for good; without one given, the address's own.</summary>
+    private void Fail(AssetRequest? known, string? url)
+    {
+        Interlocked.Decrement(ref activeDownloads);
+        Log.ErrorFormat("[CP] Could not download asset {0}", url);
+        AdData[] waiting = [];
+        lock (requestLock)
+        {
+            known ??= url is null ? null : requests.GetValueOrDefault(url);
+            if (known is not null)
+            {
+                known.hasFailed = true;
+                waiting = [.. known.elements];
+            }
         }
 
-        OnContentAssetDownloadFailed(failed);
+        ProcessNextQueueElement();
+        if (waiting.Length > 0)
+        {
+            AssetFailed?.Invoke(waiting);
+        }
     }
 }

@@ -23,6 +23,8 @@ public sealed class CrossPromoService : ICoreService
     private readonly List<IClickTarget> clickTargets = [];
     private CrossPromoConfigNode? configNode;
 
+    public CrossPromoService() => AssetsDownloadManager.AssetFailed += PassOverFailedDownload;
+
     public bool IsInitialized { get; private set; }
 
     public IWaterfallsSource? WaterfallsSource { get; set; }
@@ -211,6 +213,14 @@ public sealed class CrossPromoService : ICoreService
         }
 
         return false;
+    }
+
+    private void PassOverFailedDownload(IReadOnlyList<AdData> ads)
+    {
+        foreach (var controller in Controllers.OfType<AdUnitControllerBase>())
+        {
+            controller.PassOverFailedDownload(ads);
+        }
     }
 
     private static IWaterfallsSource? CreateSource(string typeName)
