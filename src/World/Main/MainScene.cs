@@ -1,5 +1,5 @@
-using ScrapPress.World.Scenarios;
 using ScrapPress.World.Boards;
+using ScrapPress.World.Scenarios;
 using ScrapPress.World.Sounds;
 using ScrapPress.World.Tuning;
 using ScrapPress.World.Vehicles;
