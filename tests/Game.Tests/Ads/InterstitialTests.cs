@@ -1,0 +1,54 @@
+namespace ScrapPress.Game.Tests;
+
+public sealed class InterstitialTests
+{
+    [Fact]
+    public void ThePacingOfThePackagedValuesHoldsAcrossAScenarioReload() => Sandbox.Run(() =>
+    {
+        using var game = TestGame.Start(GameSetup.Veteran());
+        game.HoldToCrush(8);
+        MoveOnToTheNextScenario(game);
+        game.HoldToCrush(7);
+        game.Skip(TimeSpan.FromSeconds(180));
+        Assert.Equal(0, Shown(game));
+
+        // The free vehicles and the first three minutes are over: the next vehicle brings one.
+        game.HoldToCrush(1);
+        game.Host.RunUntil(() => game.CanClick("InterstitialAd/Close"), seconds: 5);
+        Assert.Equal((1, true, 0f), (Shown(game), App.IsPaused, AudioMixer.MasterVolume));
+
+        // The ad takes the back key for itself; the game's own handlers never see it.
+        BoardManager.Board board = game.Board;
+        game.Host.PressBack();
+        game.Run(1);
+        Assert.Equal((false, 1f, 1f, board), (App.IsPaused, AudioMixer.MasterVolume, Clock.Scale, game.Board));
+
+        // The next one needs fifteen more vehicles as well as three more minutes.
+        game.HoldToCrush(14);
+        game.Skip(TimeSpan.FromSeconds(180));
+        MoveOnToTheNextScenario(game);
+        Assert.Equal(1, Shown(game));
+        game.HoldToCrush(1);
+        game.Host.RunUntil(() => Shown(game) == 2, seconds: 5);
+    });
+
+    private static void MoveOnToTheNextScenario(TestGame game)
+    {
+        ScenarioUnlockPopup.Instance.Show();
+        game.Click("Scenario offer/Move on");
+        SceneObject scenario = ScenarioManager.Instance.Owner;
+        game.Host.RunUntil(() => !scenario.IsAlive() && GameManager.inGameplay, seconds: 20);
+        game.Run(2);
+
+        // The coins of the first run have reached the gift's milestone, which the new scene offers.
+        if (game.CanClick("Gift/Claim"))
+        {
+            game.Click("Gift/Claim");
+        }
+
+        game.DismissPopups();
+    }
+
+    private static int Shown(TestGame game) =>
+        game.Host.JournalEntries.Count(entry => entry is { Source: "mediation", Call: "showInterstitial" });
+}
