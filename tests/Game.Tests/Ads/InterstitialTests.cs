@@ -40,10 +40,14 @@ public sealed class InterstitialTests
         game.Host.RunUntil(() => !scenario.IsAlive() && GameManager.inGameplay, seconds: 20);
         game.Run(2);
 
-        // The coins of the first run have reached the gift's milestone, which the new scene offers.
-        if (game.CanClick("Gift/Claim"))
+        // A new scenario asks for a rating, and the coins of the first run have reached the gift's milestone.
+        foreach (string answer in (string[])["Rate me/Later", "Gift/Claim"])
         {
-            game.Click("Gift/Claim");
+            if (game.CanClick(answer))
+            {
+                game.Click(answer);
+                game.Run(1);
+            }
         }
 
         game.DismissPopups();
