@@ -1,7 +1,7 @@
 # A private display with the game running on it, for scripts that play in the real window.
-# Source it with $game set to the executable. Screenshots and the player's folder are kept in artifacts/ci/window.
+# Source it with $game set to the executable. Screenshots and the player's folder are kept in artifacts/ci/, under the script's name.
 
-results=$(realpath -m "$(dirname "${BASH_SOURCE[0]}")/../artifacts/ci/window")
+results=$(realpath -m "$(dirname "${BASH_SOURCE[0]}")/../artifacts/ci/$(basename "$0")")
 export XDG_DATA_HOME=$results/data
 player_folder=$XDG_DATA_HOME/ScrapPress
 rm -rf "$results"
