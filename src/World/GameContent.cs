@@ -45,5 +45,6 @@ public static class GameContent
         Resources.Register(TesterGUI.ViewResource, () => new TesterGUI.ViewBuilder(TesterScreen.Build));
         App.BeforeFirstScene += MultiProjectTypeConfig.InitializeBeforeSceneLoad;
         App.AfterFirstScene += MultiProjectTypeConfig.InitializeAfterSceneLoad;
+        App.BeforeFirstScene += EnginePurchasingBinding.InitializePurchasingOnLoad;
     }
 }

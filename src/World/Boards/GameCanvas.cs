@@ -33,6 +33,8 @@ public static class GameCanvas
         GiftPopup.Add(root);
         UnlockPopups.AddVehicleOffer(root);
         UnlockPopups.AddScenarioOffer(root);
+        CoinStore.Add(root);
+        NoAdsOffer.Add(root);
         Wallet.Add(root);
         Notices.AddQuestion(root);
         Notices.AddWaitingScreen(root);

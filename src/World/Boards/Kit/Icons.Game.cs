@@ -13,6 +13,20 @@ public static partial class Icons
         Large,
         [.. CoinEdge(36, 78), .. CoinEdge(33, 64), .. CoinEdge(37, 50), .. CoinEdge(34, 36), .. CoinEdge(37, 22), .. CoinAt(67, 62, 0.62f)]);
 
+    /// <summary>Two piles of coins, for a medium pack.</summary>
+    public static Sprite CoinPiles => field ??= Sticker(
+        Large, [.. CoinPile(31, 80, 5), .. CoinPile(69, 82, 3), .. CoinAt(72, 40, 0.5f)]);
+
+    /// <summary>Three piles of coins, the middle one tallest, for a big pack.</summary>
+    public static Sprite CoinHeap => field ??= Sticker(
+        Large, [.. CoinPile(29, 80, 4), .. CoinPile(71, 80, 4), .. CoinPile(50, 86, 6), .. CoinAt(76, 28, 0.42f)]);
+
+    /// <summary>A video with a stroke through it: the ads removed.</summary>
+    public static Sprite NoAds => field ??= Sticker(
+        (Box(50, 48, 82, 64, 16), white),
+        (Polygon(42, 35, 64, 48, 42, 61).Grow(4), Palette.Video),
+        (Line(12, 14, 18, 86, 80), red));
+
     public static Sprite Speedometer => field ??= Sticker(
         Large,
         (Circle(50, 52, 42) & Box(50, 40, 100, 84, 0), steel),
@@ -103,6 +117,10 @@ public static partial class Icons
     /// <summary>A coin lying flat in a pile.</summary>
     private static (Figure, Brush)[] CoinEdge(float x, float y) =>
         [(Box(x, y, 52, 16, 6), darkGold), (Box(x, y - 2.5f, 52, 11, 5), gold)];
+
+    /// <summary>Coins lying flat, one on another, each a little off the last.</summary>
+    private static (Figure, Brush)[] CoinPile(float x, float bottom, int count) =>
+        [.. Enumerable.Range(0, count).SelectMany(i => CoinEdge(x + (i % 2 == 0 ? 0f : 3f) - (i % 3 == 2 ? 3f : 0f), bottom - 14f * i))];
 
     private static (Figure, Brush)[] HandAt(float x, float y, float scale)
     {

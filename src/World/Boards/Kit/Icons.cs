@@ -73,6 +73,11 @@ public static partial class Icons
         (Polygon(50, 17, 85, 78, 15, 78).Grow(7), Color.White),
         (Line(10, 50, 36, 50, 56) | Circle(50, 71, 6), ink));
 
+    /// <summary>A circling arrow, for taking back what was bought before.</summary>
+    public static Sprite Restore => field ??= Sticker(
+        (Arc(50, 52, 28, 90, 352, 13), white),
+        (Polygon(48, 8, 48, 40, 70, 24).Grow(3), white));
+
     public static Sprite Spinner => field ??= Sticker((Arc(50, 48, 33, 0, 280, 14), white));
 
     private static Figure Arrow => Polygon(50, 14, 80, 47, 61, 47, 61, 80, 39, 80, 39, 47, 20, 47).Grow(4);

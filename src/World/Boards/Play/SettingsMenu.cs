@@ -5,6 +5,7 @@ public static class SettingsMenu
 {
     private const float Step = 136f;
     private const float Top = 98f;
+    /// <summary>The items that show. The shop's come last, and hide themselves with their slots.</summary>
     private const int Items = 6;
 
     public static void Add(SceneObject side)
@@ -22,6 +23,7 @@ public static class SettingsMenu
         AddItem(items, "Language", Icons.Globe).OnClick(OpenLanguages);
         AddItem(items, "Privacy policy", Icons.Shield).Owner.Add<PrivacyPolicyButton>();
         AddItem(items, "Terms of service", Icons.Document).Owner.Add<TermsOfServiceButton>();
+        AddShopItems(items);
 
         root.Add(new GuiRectSwitcher
         {
@@ -32,6 +34,20 @@ public static class SettingsMenu
             guiSpeedCurve = Curve.Constant(1.6f),
             hideWithBoard = true,
         });
+    }
+
+    private static void AddShopItems(SceneObject items)
+    {
+        CardButton noAds = AddItem(items, "No ads", Icons.NoAds);
+        SceneObject slot = noAds.Owner.Parent!;
+        noAds.OnClick(slot.Add(new ButtonInApp { inAppType = ProductName.noAds, button = noAds.Button }).Clicked);
+
+        CardButton restore = AddItem(items, "Restore purchases", Icons.Restore);
+        restore.OnClick(restore.Owner.Add(new ButtonRestorePurchasing
+        {
+            relatedObjects = [restore.Owner.Parent!],
+            button = restore.Button,
+        }).Clicked);
     }
 
     private static CardButton AddItem(SceneObject items, string name, Sprite icon)

@@ -15,8 +15,8 @@ public static class Shortcuts
         AddRareVehicle(side);
         AddVehicleStore(side, row);
         SceneObject generators = AddGenerators(side, row);
-        CardButton coinStore = row.AddIconButton("Coin store", Slot, Palette.Coins, Icons.Coins)
-            .OnClick(() => BoardManager.Instance.ShowBoard(BoardManager.Board.coinsStore));
+        CardButton coinStore = row.AddIconButton("Coin store", Slot, Palette.Coins, Icons.Coins);
+        coinStore.OnClick(coinStore.Owner.Add(new ButtonOpenCoinsStore { button = coinStore.Button }).Clicked);
 
         // The generators' own component decides when their button shows.
         return new MainPanel
