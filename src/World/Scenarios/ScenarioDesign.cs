@@ -25,6 +25,9 @@ public sealed record ScenarioDesign(string Name)
     /// <summary>Where the press stands in a liquid: its surface, at the land's level, splashes and swallows wrecks.</summary>
     public Liquid? Liquid { get; init; }
 
+    /// <summary>True where a belt under the doors carries wrecks away in place of the chute.</summary>
+    public bool HasConveyor { get; init; }
+
     /// <summary>The land or liquid and whatever lies flat on it. It takes shadows and casts none.</summary>
     public required Func<Model> Ground { get; init; }
 
@@ -67,7 +70,14 @@ public sealed record ScenarioDesign(string Name)
         if (IsOnLand)
         {
             land.AddBlock(new Vector3(-100f, -3f, LandFront), new Vector3(100f, 0f, 100f));
-            Chute.Build(root, Livery);
+            if (HasConveyor)
+            {
+                Conveyor.Build(root, Livery);
+            }
+            else
+            {
+                Chute.Build(root, Livery);
+            }
         }
 
         Liquid?.Build(land);
