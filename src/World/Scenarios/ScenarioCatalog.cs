@@ -4,7 +4,7 @@ namespace ScrapPress.World.Scenarios;
 public static class ScenarioCatalog
 {
     public static IReadOnlyList<ScenarioDesign> All { get; } =
-        [Scrapyard.Design, Harbour.Design, Farm.Design, Volcano.Design, Moon.Design];
+        [Scrapyard.Design, Harbour.Design, Farm.Design, NightCity.Design, Volcano.Design, Moon.Design];
 
     /// <summary>Registers each scenario's scene under its name.</summary>
     public static void Register()
