@@ -9,6 +9,9 @@ public class GooglePlayStoreConfigNode : AndroidInAppPurchasesConfigNode
     public const string ConfigKey = "iapsAndroidGooglePlayStore";
     public const string DefaultNodeFileName = "Google Play Store Config Node";
 
+    /// <summary>Where an editor offers to create the node.</summary>
+    public const string MenuName = AssetMenuRoot + DefaultNodeFileName;
+
     public override string Key => ConfigKey;
 
     protected override bool PlistContainsKey(IPlsdkConfigurationImporter importer, string key) =>

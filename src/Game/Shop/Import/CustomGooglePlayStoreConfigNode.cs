@@ -5,5 +5,5 @@ namespace InAppPurchases.Import;
 /// <summary>The node that authors fill with <see cref="CustomStoreUtils"/>.</summary>
 public sealed class CustomGooglePlayStoreConfigNode : GooglePlayStoreConfigNode
 {
-    public const string MenuName = AssetMenuRoot + "Custom Google Play Store Config Node";
+    public new const string MenuName = AssetMenuRoot + "Custom Google Play Store Config Node";
 }
