@@ -31,7 +31,7 @@ public static class Wallet
         SceneObject coin = root.AddIcon(Icons.Coin, Place.Left(50f, 0f, 136f, 136f)).Owner;
         CounterAnimTarget target = coin.Add(new CounterAnimTarget { shakeAnim = coin.AddBump(), particles = AddTwinkles(coin) });
         SceneObject flock = canvas.AddUi("Flying coins", Place.Fill());
-        flock.Add(new CounterAnim3D
+        var flight = flock.Add(new CounterAnim3D
         {
             animationParams =
             [
@@ -40,6 +40,7 @@ public static class Wallet
                 Burst(flock, target, CounterAnimTargetType.Coins_UI, coins: new(12, 25), amounts: new(1_000, 50_000)),
             ],
         });
+        flock.Add(new CoinChime { coins = flight });
     }
 
     /// <summary>Coins fan out upwards, then home in ever faster and ever more sharply, so that none can orbit.</summary>

@@ -210,7 +210,7 @@ internal static class Moon
         var panel = Shape.Box(1f, 0.04f, 0.6f, Panel, 0f).Striped(Vector3.UnitX, 0.2f, Panel.Lighter(0.3f))
             .TurnedZ(-25f).At(0f, 0.35f, 0f)
             + Shape.Rod(Vector3.Zero, Vector3.UnitY * 0.35f, 0.03f, Paints.Chrome, sides: 4);
-        LooseProps.Add(land, "Solar panel", panel, new Vector3(-4.6f, deck, -3.1f), 6f,
+        LooseProps.Add(land, "Solar panel", panel, new Vector3(-2.1f, deck, -3.3f), 6f,
             SfxClipType.crack_phone_hard, SfxClipType.crack_phone_medium, SfxClipType.crack_phone_low);
     }
 

@@ -185,6 +185,9 @@ internal static class Volcano
             LooseProps.Add(land, "Lava bomb", rock, new Vector3(x, -Stage.GroundLevel, -3.05f), 30f,
                 SfxClipType.crack_pineapple_low, SfxClipType.crack_pineapple_medium);
         }
+
+        LooseProps.Add(land, "Black glass", Spire(0.7f, seed: 9), new Vector3(2.1f, -Stage.GroundLevel, -3.3f), 10f,
+            SfxClipType.crack_glassbottle_hard, SfxClipType.crack_phone_low);
     }
 
     /// <summary>Embers that rise off the lake, bubbles that pop on it and fumes from the vents.</summary>

@@ -41,16 +41,26 @@ internal sealed class Press(Livery livery, ArmLayout layout)
             new CurveKey(0f, 0f, 6f, 6f), new CurveKey(0.28f, 1.35f, 0f, 0f), new CurveKey(0.5f, 1f, 0f, 0f)),
     };
 
-    private static UpgradeParent AddGroup(SceneObject parent, IEnumerable<(Model Model, Vector3 Place)> decorations)
+    /// <summary>Adds a group of decorations, each with its sound from <paramref name="ranks"/>, or silent without.</summary>
+    private static UpgradeParent AddGroup(
+        SceneObject parent, IEnumerable<(Model Model, Vector3 Place)> decorations, IEnumerator<float>? ranks)
     {
         var group = parent.AddChild("Decorations");
         foreach (var (model, place) in decorations)
         {
-            group.AddModel("Decoration", model.ToMesh(), place);
+            var decoration = group.AddModel("Decoration", model.ToMesh(), place);
+            if (ranks?.MoveNext() == true)
+            {
+                decoration.Add(new BoltOnSound { rank = ranks.Current });
+            }
         }
 
         return group.Add<UpgradeParent>();
     }
+
+    /// <summary>Each decoration's share of the way along the order in which they appear.</summary>
+    private static IEnumerator<float> Ranks(int count) =>
+        Enumerable.Range(0, count).Select(i => (float)i / Math.Max(count - 1, 1)).GetEnumerator();
 
     private GearsController AddGears(SceneObject press, SceneObject bridge)
     {
@@ -80,15 +90,19 @@ internal sealed class Press(Livery livery, ArmLayout layout)
         var decorations = new PressDecorations(livery);
         var mirrored = decorations.OnSidePlate.Select(
             entry => (entry.Model.FlippedX(), entry.Place with { X = -entry.Place.X }));
-        var (left, right) = (AddGroup(leftPlate, mirrored), AddGroup(rightPlate, decorations.OnSidePlate));
-        var onBridge = AddGroup(bridge.AddChild("Top", Vector3.UnitY * PressArms.BridgeTop), decorations.OnBridge);
+        // The right-hand plate copies the left, so only the left is heard.
+        var ranks = Ranks(decorations.OnFrame.Length + decorations.OnSidePlate.Length + decorations.OnBridge.Length);
+        var onFrame = AddGroup(press, decorations.OnFrame, ranks);
+        var (left, right) = (AddGroup(leftPlate, mirrored, ranks), AddGroup(rightPlate, decorations.OnSidePlate, null));
+        var onBridge =
+            AddGroup(bridge.AddChild("Top", Vector3.UnitY * PressArms.BridgeTop), decorations.OnBridge, ranks);
 
         var popIn = press.AddChild("Pop-in");
         popIn.SetActive(false);
         press.Add(new UpgradeObjectManager
         {
             upgradeObjectAnim = popIn.Add(PopIn()),
-            allUpgradesOrder = [AddGroup(press, decorations.OnFrame), left, right, onBridge],
+            allUpgradesOrder = [onFrame, left, right, onBridge],
             armsUpgradeParents = [left, right],
         });
     }
