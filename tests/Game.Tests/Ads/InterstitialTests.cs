@@ -1,3 +1,5 @@
+using Pellor.VeduvUzazer;
+
 namespace ScrapPress.Game.Tests;
 
 public sealed class InterstitialTests
@@ -30,6 +32,36 @@ public sealed class InterstitialTests
         Assert.Equal(1, Shown(game));
         game.HoldToCrush(1);
         game.Host.RunUntil(() => Shown(game) == 2, seconds: 5);
+    });
+
+    [Fact]
+    public void WithAdsSwitchedOffNoInterstitialIsAskedForAndTheSoundStays() => Sandbox.Run(() =>
+    {
+        var setup = GameSetup.Veteran(("VUVER_NO_ADS", 1));
+        foreach (string key in (string[])["FREE_GAMES", "START_TIME_INTERVAL", "INTERVAL", "TIME_INTERVAL"])
+        {
+            setup.Remote[$"_GAME_END_AD_{key}"] = "0";
+        }
+
+        using var game = TestGame.Start(setup);
+        game.Host.RunUntil(() => VUVER.InitializationComplete, seconds: 20);
+        game.HoldToCrush(3);
+        game.Run(2);
+
+        Assert.Equal((0, 1f, false), (Shown(game), AudioMixer.MasterVolume, App.IsPaused));
+    });
+
+    [Fact]
+    public void MediationStartsOnConsentAfterTheFetchHasAlreadyFailed() => Sandbox.Run(() =>
+    {
+        var setup = new GameSetup { HasConsented = false, Device = new() { FailingFetch = true } };
+        using var game = TestGame.Launch(setup);
+        game.Host.RunUntil(() => game.Host.Logged("Downloading Firebase Remote Config failed."), seconds: 20);
+        game.Run(1);
+        Assert.False(VUVER.InitializationComplete);
+
+        game.Click("PrivacyPopup/Accept");
+        game.Host.RunUntil(() => VUVER.InitializationComplete, seconds: 5);
     });
 
     private static void MoveOnToTheNextScenario(TestGame game)

@@ -117,6 +117,21 @@ public sealed class RewardedVideoTests
             Assert.False(game.CanClick("Question/Ok"));
         });
 
+    [Fact]
+    public void AVideoThatTheGameDidNotAskForLeavesItsInputAlone() => Sandbox.Run(() =>
+    {
+        using var game = TestGame.Start(GameSetup.Veteran());
+        game.Host.RunUntil(() => VUVER.InitializationComplete && VUVER.IsRewardedReady("DefaultRewardedVideo", false));
+
+        // As the testers' screen does.
+        VUVER.ShowRewarded("DefaultRewardedVideo");
+        game.Click("RewardedAd/Collect");
+        game.Run(2);
+
+        Assert.Equal((true, 1f), (EventSystem.Current?.Enabled, Clock.Scale));
+        game.Click("speed/Buy");
+    });
+
     /// <summary>The upgrade cards ask with nothing of their own but a click sound.</summary>
     private static Request Upgrade(ParameterType type, BonusType bonus) => new(
         _ => PluginsBinding.Instance.ShowVideo(bonus),
