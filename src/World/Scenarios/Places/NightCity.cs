@@ -38,6 +38,7 @@ internal static class NightCity
         Miniature = () => Shape.Cylinder(5.4f, 0.6f, Asphalt, sides: 14).At(0f, -0.3f, 0f)
             + Tower(3, 3, Walls(1), seed: 2).Scaled(0.5f).At(-1.6f, 0f, 1.4f)
             + Tower(3, 5, Walls(2), seed: 5).Scaled(0.5f).At(1.4f, 0f, 1.9f)
+            + Neon(Outline.Star(5, 1.3f, 0.6f), Neons[0]).Scaled(0.6f).At(-1.6f, 5.6f, 0.4f)
             + StreetLight.Scaled(0.6f).At(2.8f, 0f, -1.5f) + BusShelter.Scaled(0.45f).At(-2.2f, 0f, -1.8f)
             + Patch(1f, Paint.Glossy(0x6E86C8), 3).At(0.4f, 0.02f, -2.6f),
         Effects = AddWeather,
