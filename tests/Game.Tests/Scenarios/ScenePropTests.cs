@@ -10,6 +10,7 @@ public sealed class ScenePropTests
     [InlineData("Harbour")]
     [InlineData("Farm")]
     [InlineData("NightCity")]
+    [InlineData("Volcano")]
     public void TheScenarioAnswersACrush(string scenario) => Sandbox.Run(() =>
     {
         using var game = TestGame.Start(GameSetup.Veteran((ScenarioManager.LoadedScenarioNameData, scenario)));
@@ -23,12 +24,54 @@ public sealed class ScenePropTests
             // It lands on the belt, which carries it out past the front of the land.
             "Farm" => () => !wreck.IsDestroyed && wreck.Position.Z < -9f,
 
+            // The wreck drops into the lava with a splash, and the lava swallows it.
+            "Volcano" => () => wreck.IsDestroyed || Scenes.FindComponents<Effect>().Exists(
+                splash => splash.IsUsed && splash.EffectType == EffectTypeEnum.LavaBigSplash),
+
             // Lightning comes of itself, within the longest pause of the storm.
             _ => () => Scenes.FindComponent<LightingEffect>()!.Owner.Get<Light>()!.Intensity > 0.4f,
         };
 
         game.Host.RunUntil(answered, seconds: 40f, description: $"the {scenario} answers");
+        if (scenario == "Volcano")
+        {
+            Assert.False(wreck.IsDestroyed, "The wreck was swallowed without a splash.");
+            game.Host.RunUntil(() => wreck.IsDestroyed, seconds: 5f, description: "the lava swallows the wreck");
+        }
     });
+
+    [Theory]
+    [InlineData("Volcano", "Lava bomb")]
+    [InlineData("Moon", "Solar panel")]
+    public void APropOnTheDeckRestsUntilAFlyingPartKnocksItOff(string scenario, string prop) => Sandbox.Run(() =>
+    {
+        using var game = TestGame.Start(GameSetup.Veteran((ScenarioManager.LoadedScenarioNameData, scenario)));
+        game.AwaitVehicle();
+        Body resting = Scenes.FindComponents<DisableKinematic>().First(loose => loose.Owner.Name == prop)
+            .Owner.Get<Body>()!;
+        game.Run(1f);
+        Assert.True(resting.IsKinematic);
+
+        var part = new SceneObject("Bumper") { Layer = Layers.VehiclePart };
+        part.Transform.Position = resting.Position + new Vector3(0f, 2f, 0f);
+        part.AddBlock(new Vector3(-0.3f), new Vector3(0.3f));
+        part.Add(new Body { Mass = 15f }).Velocity = new Vector3(0f, -6f, 0f);
+        game.Host.RunUntil(() => !resting.IsKinematic, seconds: 2f, description: $"the {prop} is knocked");
+    });
+
+    [Fact]
+    public void TheCityIsHeardRainingFromTheStartAndQuietElsewhere()
+    {
+        Sandbox.Run(() => Assert.True(RainHeardIn("NightCity")));
+        Sandbox.Run(() => Assert.False(RainHeardIn("Volcano")));
+    }
+
+    private static bool RainHeardIn(string scenario)
+    {
+        using var game = TestGame.Start(GameSetup.Veteran((ScenarioManager.LoadedScenarioNameData, scenario)));
+        game.AwaitVehicle();
+        return SfxManager.Instance.IsPlayingSound(SfxClipType.rain);
+    }
 
     [Fact]
     public void APartThatFliesAtTheCityGlassStarsIt() => Sandbox.Run(() =>

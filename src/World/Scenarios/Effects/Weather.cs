@@ -28,6 +28,7 @@ public static class Weather
             PlayOnEnable = true,
         }.Streaming(perSecond));
         rain.ThinnedInLowQuality();
+        Ambience.AddLoop(rain.Owner, SfxClipType.rain, volume: 0.45f);
     }
 
     /// <summary>A second light that flashes now and then with thunder, and shows one of the bolts.</summary>

@@ -161,5 +161,6 @@ internal static class NightCity
         Weather.AddStorm(land, (Weather.Bolt(22f, seed: 1), new(-12f, 18f, 62f)),
             (Weather.Bolt(26f, seed: 2), new(9f, 16f, 70f)), (Weather.Bolt(18f, seed: 3), new(20f, 20f, 58f)));
         Cracks.AddPane(land, new Vector3(-9f, 4.3f, -6.2f), new Vector3(9f, 13f, -5.8f));
+        Ambience.AddPassing(land, SfxClipType.sirens, volume: 0.3f, seconds: 7f, pause: new Vector2(28f, 55f));
     }
 }
