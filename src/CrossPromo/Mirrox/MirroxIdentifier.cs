@@ -40,13 +40,22 @@ internal static class MirroxIdentifier
 internal static class MirroxLog
 {
     public const string NoConsentService =
-        "[mirrox] Consent Service implementation is not available in project. App might be liable for using IDFA w/o consent.";
+        "[mirrox] Consent Service implementation is not available in project. "
+        + "App might be liable for using IDFA w/o consent.";
 
     /// <summary>A status by its name where it has one, else by its number; 0 for no answer.</summary>
     public static string Code(HttpResponseMessage? response) =>
         response is null ? "0"
         : Enum.IsDefined(response.StatusCode) ? response.StatusCode.ToString()
         : ((int)response.StatusCode).ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    /// <summary>A request body of JSON text in UTF-8, its media type given bare.</summary>
+    public static HttpContent JsonBody(string json)
+    {
+        var content = new StringContent(json, System.Text.Encoding.UTF8);
+        content.Headers.ContentType = new System.Net.Http.Headers.MediaTypeHeaderValue("application/json");
+        return content;
+    }
 
     /// <summary>The base address with its path replaced.</summary>
     public static Uri Address(string? serviceUrl, string path) => new(new Uri(serviceUrl ?? ""), path);

@@ -125,7 +125,7 @@ public sealed class MirroxImpressionTarget : IImpressionTarget
             var address = MirroxLog.Address(
                 Core.Config.GetDeserializedPropertyTree<MirroxConfigNode>(MirroxConfigNode.ConfigKey).serviceUrl,
                 "/api/event");
-            using var response = await httpClient.PostAsync(address, new StringContent(body, Encoding.UTF8, "application/json"));
+            using var response = await httpClient.PostAsync(address, MirroxLog.JsonBody(body));
             if (!response.IsSuccessStatusCode)
             {
                 Log.ErrorFormat(
@@ -138,7 +138,9 @@ public sealed class MirroxImpressionTarget : IImpressionTarget
         catch (HttpRequestException failure)
         {
             Log.WarningFormat(
-                "[mirrox] Failed to send impression event.\nException:{0}\nMessage:\n{1}", failure.Source, failure.Message);
+                "[mirrox] Failed to send impression event.\nException:{0}\nMessage:\n{1}",
+                failure.Source,
+                failure.Message);
         }
         catch (Exception error)
         {

@@ -81,7 +81,7 @@ public sealed partial class MirroxWaterfallSource
     {
         try
         {
-            return await client.PostAsync(address, new StringContent(body, Encoding.UTF8, "application/json"));
+            return await client.PostAsync(address, MirroxLog.JsonBody(body));
         }
         catch (HttpRequestException)
         {
@@ -148,7 +148,8 @@ public sealed partial class MirroxWaterfallSource
     private WaterfallEntry ProcessBannersResponse(BannerQueueResponseElement element)
     {
         var assets = element.assets!;
-        string? image = BannerController.GetSupportedBannerSize().X > 700 ? assets.ipadBannerUrl : assets.standardBannerUrl;
+        bool isWide = BannerController.GetSupportedBannerSize().X > 700;
+        string? image = isWide ? assets.ipadBannerUrl : assets.standardBannerUrl;
         return Entry(element, configNode!.bannerHtmlContainer, image);
     }
 
@@ -161,7 +162,7 @@ public sealed partial class MirroxWaterfallSource
     private WaterfallEntry ProcessRewardedResponse(RewardedQueueResponseElement element) =>
         Entry(element, element.assets!.htmlUrl, element.assets.videoUrl);
 
-    /// <summary>Every ad of the backend goes to the placement "default"; its content's address is its creation id.</summary>
+    /// <summary>Every ad of the backend goes to the placement "default"; its content's address is its id.</summary>
     private static WaterfallEntry Entry<T>(QueueResponseElement<T> element, string? host, string? content)
         where T : class => new(
         element.appId,

@@ -22,7 +22,9 @@ public static class CrossPromoBackend
     // The files are painted on first request and kept: they never change.
     private static readonly ConcurrentDictionary<string, Lazy<Task<ServedFile?>>> Files = new();
 
-    public static string Address(string path) => $"https://{Host}/{path.TrimStart('/')}";
+    /// <summary>An address of this backend, on the host that the request came to.</summary>
+    public static string Address(Uri? origin, string path) =>
+        $"{origin?.GetLeftPart(UriPartial.Authority) ?? $"https://{Host}"}/{path.TrimStart('/')}";
 
     internal static void Install() => Http.Mount(Host, Answer);
 
@@ -52,7 +54,7 @@ public static class CrossPromoBackend
         }
 
         string app = body["app_id"]!.GetValue<string>();
-        string[] units = [.. asked.Select(unit => unit?.GetValueKind() == JsonValueKind.String ? unit.GetValue<string>() : "")];
+        string[] units = [.. asked.Select(unit => unit?.GetValueKind() == JsonValueKind.String ? unit.ToString() : "")];
         Journal("queue", app, string.Join(",", units), $"{body["idfa"]}");
         if (app != App.Identifier)
         {
@@ -62,7 +64,8 @@ public static class CrossPromoBackend
         var queues = new JsonObject();
         foreach (string unit in units.Distinct().Where(unit => PromotionCatalog.Of(unit).Any()))
         {
-            queues[unit] = new JsonArray([.. PromotionCatalog.Of(unit).Select(Element)]);
+            var promotions = PromotionCatalog.Of(unit).Select(promotion => Element(promotion, request.RequestUri));
+            queues[unit] = new JsonArray([.. promotions]);
         }
 
         return Json(new JsonObject { ["app"] = app, ["ad_units"] = queues });
@@ -79,7 +82,7 @@ public static class CrossPromoBackend
         return Json(new JsonObject { ["status"] = "ok" });
     }
 
-    private static JsonNode Element(Promotion promotion)
+    private static JsonNode Element(Promotion promotion, Uri? origin)
     {
         string unit = promotion.Unit, app = promotion.AppId;
         return new JsonObject
@@ -88,21 +91,21 @@ public static class CrossPromoBackend
             ["app_name"] = promotion.AppName,
             ["app_type"] = "game",
             ["app_store_product_page_id"] = "",
-            ["click_url"] = Address(promotion.OpensDirectly ? $"ping/{unit}/{app}" : $"click/{unit}/{app}"),
+            ["click_url"] = Address(origin, promotion.OpensDirectly ? $"ping/{unit}/{app}" : $"click/{unit}/{app}"),
             ["alternative_click_url"] = promotion.OpensDirectly ? StorePage.AddressOf(app) : "",
-            ["impression_url"] = promotion.TracksImpressions ? Address($"impression/{unit}/{app}") : "",
+            ["impression_url"] = promotion.TracksImpressions ? Address(origin, $"impression/{unit}/{app}") : "",
             ["assets"] = unit switch
             {
                 "banner" => new JsonObject
                 {
-                    ["standard"] = Address($"files/{app}/banner.png"),
-                    ["ipad"] = Address($"files/{app}/banner-wide.png"),
+                    ["standard"] = Address(origin, $"files/{app}/banner.png"),
+                    ["ipad"] = Address(origin, $"files/{app}/banner-wide.png"),
                 },
-                "video" => new JsonObject { ["video"] = Address($"files/{app}/square-video") },
+                "video" => new JsonObject { ["video"] = Address(origin, $"files/{app}/square-video") },
                 _ => new JsonObject
                 {
-                    ["html"] = Address($"files/{app}/{unit}.html"),
-                    ["video"] = Address($"files/{app}/portrait-video"),
+                    ["html"] = Address(origin, $"files/{app}/{unit}.html"),
+                    ["video"] = Address(origin, $"files/{app}/portrait-video"),
                 },
             },
         };
@@ -126,7 +129,8 @@ public static class CrossPromoBackend
     private static async Task<HttpResponseMessage> AnswerFile(string path)
     {
         // Painting takes a while, so it runs off the main thread.
-        var file = await Files.GetOrAdd(path, key => new Lazy<Task<ServedFile?>>(() => Task.Run(() => CrossPromoFiles.Make(key)))).Value;
+        var painting = Files.GetOrAdd(path, key => new(() => Task.Run(() => CrossPromoFiles.Make(key))));
+        var file = await painting.Value;
         if (file is null)
         {
             return new HttpResponseMessage(HttpStatusCode.NotFound);
@@ -142,7 +146,8 @@ public static class CrossPromoBackend
     {
         try
         {
-            return request.Content is null ? null : JsonNode.Parse(await request.Content.ReadAsStringAsync()) as JsonObject;
+            string? text = request.Content is null ? null : await request.Content.ReadAsStringAsync();
+            return text is null ? null : JsonNode.Parse(text) as JsonObject;
         }
         catch (JsonException)
         {
@@ -151,7 +156,8 @@ public static class CrossPromoBackend
     }
 
     // Bare media types, with no parameters: the cache names files by the header's exact text.
-    private static HttpResponseMessage Json(JsonNode body) => Bare(HttpStatusCode.OK, body.ToJsonString(), "application/json");
+    private static HttpResponseMessage Json(JsonNode body) =>
+        Bare(HttpStatusCode.OK, body.ToJsonString(), "application/json");
 
     private static HttpResponseMessage Text(HttpStatusCode status, string text) => Bare(status, text, "text/plain");
 

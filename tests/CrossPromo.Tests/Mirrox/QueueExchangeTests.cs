@@ -1,0 +1,136 @@
+using System.Text.Json.Nodes;
+using Reply = ScrapPress.Testing.LoopbackServer.Reply;
+
+namespace Tarvel.CrossPromo.Tests.Mirrox;
+
+public sealed class QueueExchangeTests
+{
+    private const string Zero = "00000000-0000-0000-0000-000000000000";
+    private const string Warning = "[mirrox] Could not fetch data from server on attempt";
+
+    [Fact]
+    public void NothingIsAskedUntilTheAdvertisingIdentifierIsAnsweredAndThenOnlyOnce() => Sandbox.Run(() =>
+    {
+        HeldAdvertisingId? plugin = null;
+        using var rig = new CrossPromoRig(install: () => plugin = HeldAdvertisingId.Install());
+
+        rig.Host.Run(2);
+        Assert.Empty(rig.Requests("/api/queue"));
+        Assert.False(rig.Service.IsAdAvailable(AdUnit.Banner));
+
+        plugin!.Release(limited: false, "5a0c1d2e-0000-4000-8000-000000000001");
+        rig.Host.WaitUntil(() => rig.Service.IsAdAvailable(AdUnit.EmbeddedSquare));
+        rig.Host.Run(2);
+
+        var request = Assert.Single(rig.Requests("/api/queue"));
+        Assert.Equal("application/json", request.Headers["Content-Type"]);
+        var body = JsonNode.Parse(request.Body)!.AsObject();
+        Assert.Equal(
+            ["ad_units", "app_id", "device_language", "device_region", "idfa", "idfv"],
+            body.Select(member => member.Key).Order(StringComparer.Ordinal));
+        Assert.Equal("5a0c1d2e-0000-4000-8000-000000000001", (string?)body["idfa"]);
+        Assert.Null(body["idfv"]);
+        Assert.Equal(App.Identifier, (string?)body["app_id"]);
+        Assert.Matches("^[A-Z]{2}$", (string?)body["device_region"]);
+        Assert.Matches("^[a-z]{2}$", (string?)body["device_language"]);
+        Assert.Equal("""["banner","video","interstitial","rewarded"]""", body["ad_units"]!.ToJsonString());
+    });
+
+    [Theory]
+    [InlineData(true, "", """["banner","video","interstitial","rewarded"]""")]
+    [InlineData(true, """, "queryForBanners": false, "queryForInterstitials": false, "queryForRewarded": false""", """["video"]""")]
+    public void LimitedTrackingSendsTheZeroIdentifierForTheUnitsSwitchedOn(bool limited, string switches, string units) =>
+        Sandbox.Run(() =>
+        {
+            HeldAdvertisingId? plugin = null;
+            using var rig = new CrossPromoRig(
+                install: () => plugin = HeldAdvertisingId.Install(), mirrox: switches);
+            plugin!.Release(limited, Zero);
+
+            rig.Host.WaitUntil(() => rig.Service.IsAdAvailable(AdUnit.EmbeddedSquare));
+
+            var body = JsonNode.Parse(Assert.Single(rig.Requests("/api/queue")).Body)!;
+            Assert.Equal(Zero, (string?)body["idfa"]);
+            Assert.Equal(units, body["ad_units"]!.ToJsonString());
+            Assert.Equal(units.Contains("banner"), rig.Service.GetAdUnitController(AdUnit.Banner)!.IsAvailable);
+            Assert.False(rig.Logged("Response for banners"));
+        });
+
+    [Fact]
+    public void AFailedAttemptIsRepeatedThreeSecondsLater() => Sandbox.Run(() =>
+    {
+        int asked = 0;
+        using var rig = new CrossPromoRig(fault: request =>
+            request.Path == "/api/queue" && asked++ < 2 ? new Reply(503) : null);
+
+        rig.Host.WaitUntil(() => asked == 1);
+        rig.Host.Run(2.8f);
+        Assert.Equal(1, asked);
+        rig.Host.WaitUntil(() => asked == 2);
+        rig.Host.Run(2.8f);
+        Assert.Equal(2, asked);
+        rig.Host.WaitUntil(() => rig.Service.IsAdAvailable(AdUnit.Rewarded));
+
+        Assert.Equal(3, asked);
+        Assert.True(rig.Logged($"{Warning} 1 of 3. Http return code: ServiceUnavailable. Waiting 3 seconds to retry."));
+        Assert.True(rig.Logged($"{Warning} 2 of 3. Http return code: ServiceUnavailable. Waiting 3 seconds to retry."));
+        Assert.False(rig.Logged("[mirrox] Could not fetch queue data"));
+    });
+
+    /// <summary>What the backend answers each attempt; the last answer repeats. "closed" is a port nobody listens on.</summary>
+    public static TheoryData<string[], int, string[]> Outcomes => new()
+    {
+        { ["400"], 1, ["[mirrox] Bad Request. No retry attempts will be made.\nRequest sent:{\"", "\nResponse received:no such app"] },
+        { ["closed"], 3, [$"{Warning} 3 of 3. Http return code: 0. Waiting 3 seconds to retry.", "[mirrox] Could not fetch queue data after 3 failed attempts."] },
+        { ["hang-up"], 3, [$"{Warning} 3 of 3. Http return code: 0.", "[mirrox] Could not fetch queue data after 3 failed attempts."] },
+        { ["599"], 3, [$"{Warning} 1 of 3. Http return code: 599.", "[mirrox] Could not fetch queue data after 3 failed attempts."] },
+        { ["204"], 1, ["[mirrox] queue request was successful, but no content is available for this app."] },
+        { [""], 1, ["[mirrox] Exception during communication with server.\n"] },
+        { ["{\"app\": \"com.pellor.scrappress\"}"], 1, ["[mirrox] Exception during communication with server.\n"] },
+        { ["{\"ad_units\": {\"video\": [{\"app_id\": \"x\"}]}}"], 1, ["[mirrox] Exception during communication with server.\n"] },
+        { ["<html>oops</html>"], 1, ["[mirrox] Exception during communication with server.\n"] },
+        { [new string('[', 5000)], 1, ["[mirrox] Exception during communication with server.\n"] },
+        {
+            ["{\"app\": \"someone.else\", \"ad_units\": {\"$type\": \"System.IO.FileInfo\", \"video\": []}}"], 1,
+            [
+                "[mirrox] Queue response has a different app id than queried!. Queried: `com.pellor.scrappress` Got: `someone.else`",
+                "[mirrox] Response for banners was successful, but the queue is empty!",
+                "[mirrox] Response for rewarded was successful, but the queue is empty!",
+            ]
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(Outcomes))]
+    public void EachBadAnswerEndsInItsLogLineAndNoUnitGetsAds(string[] answers, int requests, string[] lines) =>
+        Sandbox.Run(() =>
+        {
+            int asked = 0;
+            string? closed = null;
+            if (answers is ["closed"])
+            {
+                using var gone = new LoopbackServer(_ => new Reply(200));
+                closed = gone.Url();
+            }
+
+            using var rig = new CrossPromoRig(
+                fault: request => request.Path != "/api/queue" ? null
+                    : answers[Math.Min(asked++, answers.Length - 1)] switch
+                    {
+                        "hang-up" => new Reply(200, "{\"app\": \"com.pellor.scrappress\"}", LoopbackServer.Ending.HangUp),
+                        "400" => new Reply(400, "no such app"),
+                        var status when int.TryParse(status, out int code) => new Reply(code),
+                        var text => CrossPromoRig.Json(200, text),
+                    },
+                sections: closed is null ? null : CrossPromoRig.Sections(closed));
+
+            rig.Host.WaitUntil(() => rig.Logged(lines[^1]));
+            rig.Host.Run(4);
+
+            Assert.Equal(requests, closed is null ? asked : requests);
+            Assert.All(lines, line => Assert.True(rig.Logged(line), line));
+            Assert.Equal(requests is 3 ? 3 : 0, rig.Count("Waiting 3 seconds to retry."));
+            Assert.All(Enum.GetValues<AdUnit>(), unit => Assert.False(rig.Service.IsAdAvailable(unit)));
+            Assert.Empty(rig.Files);
+        });
+}

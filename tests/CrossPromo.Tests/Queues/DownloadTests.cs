@@ -1,0 +1,62 @@
+using Reply = ScrapPress.Testing.LoopbackServer.Reply;
+
+namespace Tarvel.CrossPromo.Tests.Queues;
+
+public sealed class DownloadTests
+{
+    private static readonly AdUnit[] Units = Enum.GetValues<AdUnit>();
+
+    [Fact]
+    public void AtMostThreeFilesDownloadAtOnceAndEachAddressOnlyOnce() => Sandbox.Run(() =>
+    {
+        using var rig = new CrossPromoRig { FileDelay = TimeSpan.FromMilliseconds(150) };
+
+        rig.Host.WaitUntil(() => Units.All(rig.Service.IsAdAvailable));
+
+        // The four prewarms ask for seven files: each unit's first showable ad.
+        Assert.Equal(3, rig.MostOpenFiles);
+        Assert.Equal(7, rig.Files.Count());
+        Assert.All(rig.Files.GroupBy(file => file.Path), file => Assert.Single(file));
+        Assert.DoesNotContain(rig.Files, file => file.Path.Contains(App.Identifier, StringComparison.Ordinal));
+    });
+
+    [Fact]
+    public void TheFilesOfAnEarlierRunAreUsedWithoutAsking() => Sandbox.Run(() =>
+    {
+        using var folder = new TempFolder();
+        string[] fetched = Sandbox.Run(() =>
+        {
+            using var first = new CrossPromoRig(folder: folder.Path);
+            first.Host.WaitUntil(() => Units.All(first.Service.IsAdAvailable));
+            return first.Files.Select(file => first.Server.Url(file.Path)).ToArray();
+        });
+        string origin = new Uri(fetched[0]).GetLeftPart(UriPartial.Authority);
+
+        // The files' addresses lead to the first run's server, which is gone: only the cache can supply them.
+        using var second = new CrossPromoRig(folder: folder.Path, origin: origin);
+        second.Host.WaitUntil(() => Units.All(second.Service.IsAdAvailable));
+
+        // A second video ad now fits in the prewarm, as the first one is ready at once; that one is not cached.
+        Assert.All(fetched, address => Assert.False(second.Logged($"[CP] Could not download asset {address}"), address));
+        Assert.Equal(7, fetched.Length);
+        Assert.Single(second.Requests("/api/queue"));
+    });
+
+    [Fact]
+    public void AnAdWhoseFileFailsIsPassedOverForTheNextAndNotTriedAgain() => Sandbox.Run(() =>
+    {
+        const string Missing = "/files/com.pellor.puffwind/portrait-video";
+        using var rig = new CrossPromoRig(fault: request => request.Path == Missing ? new Reply(404) : null);
+
+        rig.Host.WaitUntil(() => rig.Service.IsAdAvailable(AdUnit.Interstitial));
+        var queue = ((AdUnitControllerBase)rig.Service.GetAdUnitController(AdUnit.Interstitial)!).GetQueue("default")!;
+        var next = queue.GetNextReadyQueueElement(true, true);
+        rig.Service.GetAdUnitController(AdUnit.Interstitial)!.AdvanceQueue("default");
+        rig.Host.WaitUntil(() => queue.Ads[2].ContentAssetReady);
+
+        Assert.Equal("com.pellor.sprinkleton", next?.internalIdentifier);
+        Assert.Equal(1, rig.Count($"[CP] Could not download asset {rig.Server.Url(Missing)}"));
+        Assert.Single(rig.Requests(Missing));
+        Assert.False(queue.Ads[0].ContentAssetReady);
+    });
+}
