@@ -149,7 +149,10 @@ public class PurchaseServiceTests
         public Shop(string? folder = null)
         {
             game = TestGame.Start(new GameSetup { Folder = folder });
-            Host.RunUntil(() => Core.IsInitialized);
+
+            // The launch's remote patch rebuilds the configuration's nodes, which the tests then change.
+            Host.WaitUntil(() => Core.IsInitialized && Utils.RemoteValue.IsRemoteConfigLoaded);
+            Host.Step();
             Service = (GoogleInAppPurchasesService)Core.GetService<IInAppPurchasesService>()!;
             Service.ProductsInitializationSucceeded += () => events.Add("products");
             Service.WillRestorePurchases += () => events.Add("restoring");
