@@ -13,7 +13,7 @@ public sealed class DefaultClickTarget : IClickTarget
     {
     }
 
-    /// <summary>A failing ping fails the call, after the alternative address has been opened.</summary>
+    /// <summary>A failing ping fails the call, unless the alternative address was opened: the click then counts.</summary>
     public async Task<bool> ExecuteClick(AdUnit adUnit, DisplayedAdInfo info)
     {
         if (string.IsNullOrEmpty(info.alternativeClickUrl))
@@ -23,8 +23,16 @@ public sealed class DefaultClickTarget : IClickTarget
 
         // Opened first, so that a bad click link cannot keep the player from the promoted app.
         bool opened = AddressOpener.Open(info.alternativeClickUrl);
-        client ??= Http.CreateClient();
-        using var ping = await client.GetAsync(info.clickTrackingUrl);
+        try
+        {
+            client ??= Http.CreateClient();
+            using var ping = await client.GetAsync(info.clickTrackingUrl);
+        }
+        catch (Exception error) when (opened)
+        {
+            Log.WarningFormat("[cp] Error when processing click.\n{0}", error);
+        }
+
         return opened;
     }
 }

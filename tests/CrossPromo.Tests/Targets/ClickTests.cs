@@ -51,6 +51,7 @@ public sealed class ClickTests
         Assert.Equal([Alternative], rig.Opened);
         Assert.Equal(click.StartsWith('/') ? 1 : 0, rig.Requests(click).Count());
         Assert.Equal(pingFails, rig.Logged("[cp] Error when processing click.\n"));
+        Assert.False(rig.Logged(NoTarget));
     });
 
     [Fact]
