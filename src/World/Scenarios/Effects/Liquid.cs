@@ -55,12 +55,13 @@ public sealed record Liquid(EffectTypeEnum Small, EffectTypeEnum Big, int Spray,
     private Effect Dress(SceneObject splash, EffectTypeEnum type, float size, int drops)
     {
         var crown = new EmitterShape(new Vector3(size, 0f, size), Vector3.UnitY, 28f);
-        var spray = splash.AddChild("Drops").Add(Emitters.Sparks(crown, speed: 5f + size * 6f).Bursting(drops));
+        // A wreck's plume must clear the deck above the water, where the pit shows it.
+        var spray = splash.AddChild("Drops").Add(Emitters.Sparks(crown, speed: 7f + size * 9f).Bursting(drops));
         spray.StartColor = new ColorRange(Color.Hex(Spray), Color.Hex(Foam));
-        (spray.Size, spray.Gravity, spray.Lifetime) = ((0.06f + size * 0.05f, 0.1f + size * 0.08f), 1.6f, (0.5f, 1f));
+        (spray.Size, spray.Gravity, spray.Lifetime) = ((0.07f + size * 0.06f, 0.12f + size * 0.1f), 1.2f, (0.7f, 1.3f));
         var foam = splash.AddChild("Foam")
-            .Add(Emitters.Puffs(crown with { Spread = 55f }, size * 1.2f, Foam).Bursting(5 + drops / 4));
-        (foam.Gravity, foam.Speed) = (0.4f, (size * 2f, size * 5f));
+            .Add(Emitters.Puffs(crown with { Spread = 40f }, size * 1.3f, Foam).Bursting(5 + drops / 3));
+        (foam.Gravity, foam.Speed, foam.Lifetime) = (0.3f, (size * 4f, size * 11f), (0.7f, 1.2f));
         spray.Owner.Add(new QualityParticles
         {
             particlesSettings = [new(true, drops / 2, 0f, 0f), new(true, drops, 0f, 0f)],
