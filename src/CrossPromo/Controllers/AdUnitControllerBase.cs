@@ -46,7 +46,8 @@ public abstract class AdUnitControllerBase : IAdUnitController
         }
 
         Log.InfoFormat("[CP] Finished setting waterfalls data for {0}", unit);
-        int inAdvance = Core.GetService<CrossPromoService>()?.GetAdUnitConfiguration(SupportedAdUnit)?.adsDownloadedInAdvance ?? 1;
+        var configuration = Core.GetService<CrossPromoService>()?.GetAdUnitConfiguration(SupportedAdUnit);
+        int inAdvance = configuration?.adsDownloadedInAdvance ?? 1;
         foreach (var queue in Queues)
         {
             queue.StartDownloadingAssets(inAdvance);
@@ -79,7 +80,7 @@ public abstract class AdUnitControllerBase : IAdUnitController
         }
     }
 
-    /// <summary>The ready ad of a placement, for a unit's <see cref="GetAdForPlacement"/>; null before any delivery.</summary>
+    /// <summary>The placement's ready ad, for a unit to wrap; null before the first delivery.</summary>
     protected AdData? TakeReadyAd(string placement, bool requireHostContent, bool requireAssetContent) =>
         IsAvailable ? GetQueue(placement)?.GetNextReadyQueueElement(requireHostContent, requireAssetContent) : null;
 

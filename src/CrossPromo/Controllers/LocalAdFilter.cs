@@ -1,6 +1,6 @@
 namespace Tarvel.CrossPromo;
 
-/// <summary>Rejects ads for applications that are already installed on the device. Asks the platform every time.</summary>
+/// <summary>Rejects ads for applications already installed on the device. Asks the platform every time.</summary>
 public sealed class LocalAdFilter : IAdFilter
 {
     public void Initialize()

@@ -1,5 +1,3 @@
-using System.Net;
-using System.Text;
 using Tarvel.Privacy;
 using Tarvel.Serialization.Json;
 

@@ -1,5 +1,4 @@
 using System.Net;
-using System.Text;
 using Tarvel.Serialization.Json;
 
 namespace Tarvel.CrossPromo.Mirrox;

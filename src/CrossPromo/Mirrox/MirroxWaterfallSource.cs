@@ -1,9 +1,5 @@
-using System.Net;
-using System.Text;
-using Tarvel.AdvertisingId;
 using Tarvel.Metadata;
 using Tarvel.Privacy;
-using Tarvel.Serialization.Json;
 
 namespace Tarvel.CrossPromo.Mirrox;
 

@@ -195,11 +195,12 @@ public sealed class AdQueue(string placementId)
         }
     }
 
-    /// <summary>Whether <see cref="GetNextReadyQueueElement"/> would return an ad, with the same side effects.</summary>
+    /// <summary>Whether <see cref="GetNextReadyQueueElement"/> returns an ad; it has the same side effects.</summary>
     public bool IsNextAdAvailable(bool requireHostContent, bool requireAssetContent) =>
         GetNextReadyQueueElement(requireHostContent, requireAssetContent) is not null;
 
-    /// <summary>Moves past the current ad, after an impression, and fetches the next files. Wraps on the next look-up.</summary>
+    /// <summary>Moves past the current ad after an impression, and fetches the next files.</summary>
+    /// <remarks>The position wraps on the next look-up.</remarks>
     public void Advance()
     {
         lock (queueLock)

@@ -25,7 +25,7 @@ public sealed class AssetsDownloadManager
     /// <summary>Downloads started and not yet reported.</summary>
     public int ActiveDownloads => Volatile.Read(ref activeDownloads);
 
-    /// <summary>Whether a request for the address waits to start; a running, finished or failed one does not count.</summary>
+    /// <summary>Whether a request for the address waits to start; one running, done or failed does not.</summary>
     public bool IsQueued(string? url) => queue.Any(request => request.remoteUrl == url);
 
     /// <summary>Whether the address was downloaded and failed; it is not tried again while the service runs.</summary>
@@ -87,7 +87,11 @@ public sealed class AssetsDownloadManager
             }
 
             assets.DownloadTemporaryResource(
-                next.remoteUrl, ResourceVersion, null, OnContentAssetDownloadSucceeded, failed => OnFailed(next, failed));
+                next.remoteUrl,
+                ResourceVersion,
+                null,
+                OnContentAssetDownloadSucceeded,
+                failed => OnFailed(next, failed));
         }
     }
 

@@ -123,7 +123,8 @@ public sealed class StablePriorityQueue<T> : IEnumerable<T>
 
     System.Collections.IEnumerator System.Collections.IEnumerable.GetEnumerator() => GetEnumerator();
 
-    private static bool Before(Node a, Node b) => a.Priority < b.Priority || (a.Priority == b.Priority && a.Arrival < b.Arrival);
+    private static bool Before(Node a, Node b) =>
+        a.Priority < b.Priority || (a.Priority == b.Priority && a.Arrival < b.Arrival);
 
     private bool TryDequeueLocked([System.Diagnostics.CodeAnalysis.MaybeNullWhen(false)] out T item)
     {

@@ -83,7 +83,8 @@ public sealed class CrossPromoService : ICoreService
     {
         try
         {
-            if (!await Dispatch(clickTargets, target => target.ExecuteClick(adUnit, info), "[cp] Error when processing click.\n{0}"))
+            const string Failure = "[cp] Error when processing click.\n{0}";
+            if (!await Dispatch(clickTargets, target => target.ExecuteClick(adUnit, info), Failure))
             {
                 Log.Warning("[cp] Could not find suitable target for invoking click!");
             }
@@ -100,8 +101,8 @@ public sealed class CrossPromoService : ICoreService
         try
         {
             GetAdUnitController(adUnit)?.AdvanceQueue(info.placementIdentifier!);
-            if (!await Dispatch(
-                impressionTargets, target => target.ExecuteImpression(adUnit, info), "[cp] Error when processing impression.\n{0}"))
+            const string Failure = "[cp] Error when processing impression.\n{0}";
+            if (!await Dispatch(impressionTargets, target => target.ExecuteImpression(adUnit, info), Failure))
             {
                 Log.Warning("[cp] Could not find suitable target for impression!");
             }
@@ -121,7 +122,7 @@ public sealed class CrossPromoService : ICoreService
         _ => throw new ArgumentOutOfRangeException(nameof(adUnit), adUnit, null),
     };
 
-    /// <summary>The unit's settings in the loaded configuration; null before initialisation and after it ends.</summary>
+    /// <summary>The unit's settings in the loaded configuration; null while the service is stopped.</summary>
     public AdUnitConfiguration? GetAdUnitConfiguration(AdUnit adUnit) => adUnit switch
     {
         AdUnit.EmbeddedSquare => configNode?.embeddedSquareConfiguration,
@@ -235,7 +236,7 @@ public sealed class CrossPromoService : ICoreService
         }
     }
 
-    /// <summary>Every concrete class of the program that implements the target interface, highest priority first.</summary>
+    /// <summary>One of each concrete class that implements the target interface, highest priority first.</summary>
     private static void CreateTargets<T>(List<T> targets, Action<T> initialize, Func<T, int> priority)
     {
         foreach (var type in Utility.ReflectionUtility.GetInheritingTypes(typeof(T)))

@@ -13,7 +13,7 @@ public sealed class DefaultClickTarget : IClickTarget
     {
     }
 
-    /// <summary>A failing ping fails the call, unless the alternative address was opened: the click then counts.</summary>
+    /// <summary>A failing ping fails the call, unless the alternative address opened: the click then counts.</summary>
     public async Task<bool> ExecuteClick(AdUnit adUnit, DisplayedAdInfo info)
     {
         if (string.IsNullOrEmpty(info.alternativeClickUrl))

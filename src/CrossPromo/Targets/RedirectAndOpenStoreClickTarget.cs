@@ -37,7 +37,9 @@ public sealed class RedirectAndOpenStoreClickTarget : IClickTarget
             Uri target = response.StatusCode == HttpStatusCode.Found
                 ? new Uri(new Uri(info.clickTrackingUrl), response.Headers.Location ?? throw new InvalidDataException())
                 : new Uri(info.clickTrackingUrl);
-            string address = target.IsAbsoluteUri && target.Host.Contains(StoreWebHost, StringComparison.OrdinalIgnoreCase)
+            bool isStorePage = target.IsAbsoluteUri
+                && target.Host.Contains(StoreWebHost, StringComparison.OrdinalIgnoreCase);
+            string address = isStorePage
                 ? StoreAppPage + target.Query
                 : target.OriginalString;
             return AddressOpener.Open(address);

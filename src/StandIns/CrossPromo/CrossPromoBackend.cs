@@ -55,7 +55,7 @@ public static class CrossPromoBackend
 
         string app = body["app_id"]!.GetValue<string>();
         string[] units = [.. asked.Select(unit => unit?.GetValueKind() == JsonValueKind.String ? unit.ToString() : "")];
-        Journal("queue", app, string.Join(",", units), $"{body["idfa"]}");
+        Journal("queue", app, string.Join(",", units), Identifier(body["idfa"]));
         if (app != App.Identifier)
         {
             return new HttpResponseMessage(HttpStatusCode.NoContent);
@@ -78,7 +78,7 @@ public static class CrossPromoBackend
             return Text(HttpStatusCode.BadRequest, "An event reports a \"display\".");
         }
 
-        Journal("event", $"{body["placement_name"]}", $"{body["promoted_app_id"]}", $"{body["tracking_idfa"]}");
+        Journal("event", $"{body["placement_name"]}", $"{body["promoted_app_id"]}", Identifier(body["tracking_idfa"]));
         return Json(new JsonObject { ["status"] = "ok" });
     }
 
@@ -167,6 +167,10 @@ public static class CrossPromoBackend
         content.Headers.ContentType = new MediaTypeHeaderValue(type);
         return new HttpResponseMessage(status) { Content = content };
     }
+
+    // The journal keeps no identifier of the device: only whether one was sent.
+    private static string Identifier(JsonNode? idfa) =>
+        idfa?.ToString() is { Length: > 0 } id && id.Trim('0', '-').Length > 0 ? "device" : "zero";
 
     private static void Journal(string call, params object?[] args) => Engine.Journal.Record(Source, call, args);
 

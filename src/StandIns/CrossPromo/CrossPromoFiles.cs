@@ -4,7 +4,7 @@ using ScrapPress.StandIns.Samples;
 
 namespace ScrapPress.StandIns.CrossPromo;
 
-/// <summary>Paints the ads' files: banner pictures, trailers in the engine's video format, and their host pages.</summary>
+/// <summary>Paints the ads' files: banner pictures, trailers in the engine's video format, and host pages.</summary>
 internal static class CrossPromoFiles
 {
     // A trailer repeats every two seconds, so this many frames make a seamless loop.
@@ -33,7 +33,8 @@ internal static class CrossPromoFiles
         _ => null,
     };
 
-    private static CrossPromoBackend.ServedFile Png(Painter picture) => new(picture.ToTexture().EncodePng(), "image/png");
+    private static CrossPromoBackend.ServedFile Png(Painter picture) =>
+        new(picture.ToTexture().EncodePng(), "image/png");
 
     private static CrossPromoBackend.ServedFile Video(SampleApp app, int width, int height)
     {

@@ -2,13 +2,13 @@ using ScrapPress.StandIns.Samples;
 
 namespace ScrapPress.StandIns.CrossPromo;
 
-/// <summary>One ad that the backend queues: an invented app in one unit, and how its clicks and displays are counted.</summary>
+/// <summary>One ad that the backend queues: an invented app in a unit, and how its clicks and displays count.</summary>
 /// <param name="Unit">The unit's name on the wire: "banner", "video", "interstitial" or "rewarded".</param>
 /// <param name="TracksImpressions">With an impression link of its own; without one, displays come as events.</param>
 /// <param name="OpensDirectly">With an alternative address, so that the click link is only called.</param>
 public sealed record Promotion(string Unit, string AppId, string AppName, bool TracksImpressions, bool OpensDirectly);
 
-/// <summary>Which invented apps the backend promotes in which unit, in show order. Every unit has at least two.</summary>
+/// <summary>Which invented apps the backend promotes in which unit, in show order; at least two a unit.</summary>
 public static class PromotionCatalog
 {
     public static IReadOnlyList<Promotion> All { get; } =

@@ -29,12 +29,17 @@ public sealed class ImpressionTests
         Assert.Empty(rig.Requests("/api/event"));
     });
 
-    [Fact]
-    public void AnAdWithoutAnImpressionLinkIsReportedToTheBackendOnceAndItsQueueMovesOn() => Sandbox.Run(() =>
+    [Theory]
+    [InlineData(false, Device)]
+    [InlineData(true, "00000000-0000-0000-0000-000000000000")]
+    public void AnAdWithoutAnImpressionLinkIsReportedToTheBackendOnceAndItsQueueMovesOn(bool limited, string sent) =>
+        Sandbox.Run(() =>
     {
         HeldAdvertisingId? plugin = null;
         using var rig = new CrossPromoRig(install: () => plugin = HeldAdvertisingId.Install());
-        plugin!.Release(limited: false, Device);
+
+        // A phone that limits tracking still hands out an identifier here: consent alone keeps it back.
+        plugin!.Release(limited, Device);
         rig.Host.WaitUntil(() => rig.Service.IsAdAvailable(AdUnit.EmbeddedSquare));
         var queue = ((AdUnitControllerBase)rig.Service.GetAdUnitController(AdUnit.EmbeddedSquare)!).GetQueue("default")!;
         int before = queue.CurrentAdIndex;
@@ -47,7 +52,7 @@ public sealed class ImpressionTests
         var body = JsonNode.Parse(Assert.Single(rig.Requests("/api/event")).Body);
         var expected = JsonNode.Parse($$"""
             {
-              "tracking_idfa": "{{Device}}", "tracking_idfv": null, "app_id": "com.pellor.scrappress",
+              "tracking_idfa": "{{sent}}", "tracking_idfv": null, "app_id": "com.pellor.scrappress",
               "event_type": "display", "placement_name": "default", "promoted_app_name": "com.pellor.puffwind",
               "promoted_app_id": "com.pellor.puffwind", "promoted_app_type": "game", "url": "https://c.example/1",
               "asset": "https://files.example/com.pellor.puffwind"
