@@ -6,6 +6,9 @@ public static class VehiclePartLimitCounter
     /// <summary>Oldest first.</summary>
     private static readonly List<VehiclePart> vehicleParts = [];
 
+    /// <summary>The loose parts there are now.</summary>
+    public static int Count => vehicleParts.Count;
+
     public static void AddDetachedPart(VehiclePart part)
     {
         if (part is ParticlesPartAnimation)

@@ -1,0 +1,194 @@
+using System.Diagnostics;
+using ScrapPress.Desktop;
+using ScrapPress.World.Vehicles;
+
+namespace ScrapPress.Playtest;
+
+/// <summary>
+/// Crushes voxel vehicles with the press held down and the exploding-parts boost on, with the loose parts at their
+/// limit and the kept wrecks below the platform, and times every frame.
+/// </summary>
+internal sealed class HeavyCrushing
+{
+    // The loose parts that make a moment count as heaviest: near the limit of 64.
+    private const int CrowdedParts = VehiclePartLimitCounter.PartsLimitCount - 8;
+
+    private readonly Player player;
+    private readonly WindowedHost host;
+    private readonly VehicleParams[] voxelVehicles;
+    private readonly Samples heaviestSimulation = new("simulation");
+    private readonly Samples eventFrames = new("frames with a load or a detach");
+    private readonly Samples crushingAllocation = new("allocated while crushing");
+    private readonly List<(string Name, Samples Frames, int Quality)> wholeFrames = [];
+    private readonly List<(string Name, double Work)> switches = [];
+    private readonly Samples steadyFrames = new("steady");
+    private bool vehicleLoaded;
+    private int nextVoxel;
+
+    public HeavyCrushing(Player player, WindowedHost host)
+    {
+        (this.player, this.host) = (player, host);
+        voxelVehicles = [.. VehicleRoster.Designs
+            .Where(design => design.Body is VoxelBody)
+            .Select(design => Array.Find(Supply.Vehicles, entry => entry.dataName == design.Name)!)];
+        VehicleShapesController.VehicleObjectLoadedEvent += (_, _) => vehicleLoaded = true;
+    }
+
+    private static VehicleShapesController Supply => VehicleShapesController.Instance;
+
+    /// <summary>Reloads the game into the scenario, and keeps the work this took beyond that of ordinary frames.</summary>
+    public void Switch(string scenario)
+    {
+        double ordinary = steadyFrames.Count > 0 ? steadyFrames.Median : MeasureOrdinaryFrame();
+        var watch = Stopwatch.StartNew();
+        double work = 0;
+        ScenarioManager.Instance.loadedScenarioName = scenario;
+        ScenarioManager.Instance.StartScenarioCor(stopBeforeStart: false);
+        int frames = 0;
+        do
+        {
+            work += Math.Max(DrawnFrame().Total - ordinary, 0);
+            if (watch.Elapsed > TimeSpan.FromMinutes(2) || frames++ > 60 * HeadlessHost.FramesPerSecond)
+            {
+                throw new TimeoutException($"The switch to {scenario} did not finish.");
+            }
+        }
+        while (!Arrived(scenario));
+
+        switches.Add((scenario, work));
+        ClearThePress();
+    }
+
+    /// <summary>Warms up, then times so many frames of crushing at the quality.</summary>
+    public void Measure(string scenario, int quality, int frames)
+    {
+        QualityManager.Instance.HqEnabled = quality == GraphicsQuality.High;
+        KeepVoxelsComing();
+        ClearThePress();
+        player.Hold();
+        var whole = new Samples("whole frame");
+        for (int warm = 0; warm < 40 * HeadlessHost.FramesPerSecond && LooseParts < CrowdedParts; warm++)
+        {
+            DrawnFrame();
+        }
+
+        for (int i = 0; i < frames; i++)
+        {
+            int partsBefore = LooseParts;
+            vehicleLoaded = false;
+            (double simulation, double total, long allocated) = DrawnFrame();
+            whole.Add(total);
+            bool crowded = LooseParts >= CrowdedParts && Supply.CurrentVehicle is { CanCrushing: true } vehicle
+                && voxelVehicles.Any(entry => entry.dataName == vehicle.Owner.Name);
+            if (crowded)
+            {
+                heaviestSimulation.Add(simulation);
+            }
+
+            if (vehicleLoaded || LooseParts > partsBefore)
+            {
+                eventFrames.Add(total);
+            }
+            else if (Supply.CurrentVehicle is { CanCrushing: true })
+            {
+                crushingAllocation.Add(allocated);
+                steadyFrames.Add(total);
+            }
+        }
+
+        player.Release();
+        wholeFrames.Add((scenario, whole, quality));
+    }
+
+    public List<Figure> Figures()
+    {
+        List<Figure> figures =
+        [
+            new($"Heaviest moment: simulation, median ({heaviestSimulation.Count} frames)", heaviestSimulation.Median, 1.5, "ms"),
+            new("Heaviest moment: simulation, 99th percentile", heaviestSimulation.Percentile(99), 4, "ms"),
+        ];
+        foreach ((string name, Samples frames, int quality) in wholeFrames)
+        {
+            bool high = quality == GraphicsQuality.High;
+            figures.Add(new(
+                $"Whole frame, {name}, {(high ? "high" : "low")} quality, 99th percentile",
+                frames.Percentile(99),
+                high ? 16.7 : 10,
+                "ms"));
+        }
+
+        figures.Add(new($"Worst frame with a vehicle load or a part detach ({eventFrames.Count})", eventFrames.Max, 33, "ms"));
+        figures.Add(new("Steady crushing: allocated a frame, mean", crushingAllocation.Mean, 1024, "B"));
+        figures.AddRange(switches.Select(entry => new Figure($"Switch to {entry.Name}: work", entry.Work, 500, "ms")));
+        figures.Add(new("Resident memory, most this process held", ResidentMegabytes("VmHWM"), 300, "MB"));
+        return figures;
+    }
+
+    /// <summary>A value of /proc/self/status in megabytes, such as VmRSS or VmHWM.</summary>
+    public static double ResidentMegabytes(string field) => File.ReadLines("/proc/self/status")
+        .Where(line => line.StartsWith(field + ":", StringComparison.Ordinal))
+        .Select(line => double.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) / 1024)
+        .FirstOrDefault();
+
+    // A gift may have come due in the crushing before; it is claimed as a player would.
+    private void ClearThePress()
+    {
+        for (int frames = 0; !Player.PressIsClear; frames++)
+        {
+            if (frames > 30 * HeadlessHost.FramesPerSecond)
+            {
+                throw new TimeoutException("Something stays in front of the press.");
+            }
+
+            if (!Player.CanClick("Gift/Claim") || !player.TryClick("Gift/Claim"))
+            {
+                DrawnFrame();
+            }
+        }
+    }
+
+    private static int LooseParts => VehiclePartLimitCounter.Count;
+
+    private static bool Arrived(string scenario) =>
+        GameManager.inGameplay && ScenarioManager.IsScenarioLoaded && Scenes.Active.Name == scenario
+        && Supply.CurrentVehicle is { CanCrushing: true };
+
+    private double MeasureOrdinaryFrame()
+    {
+        var frames = new Samples("ordinary");
+        for (int i = 0; i < 60; i++)
+        {
+            frames.Add(DrawnFrame().Total);
+        }
+
+        return frames.Median;
+    }
+
+    // Each vehicle that arrives asks for the next voxel one.
+    private void KeepVoxelsComing()
+    {
+        VehicleShapesController.VehicleObjectLoadedEvent -= QueueVoxel;
+        VehicleShapesController.VehicleObjectLoadedEvent += QueueVoxel;
+        QueueVoxel(null!, null!);
+    }
+
+    private void QueueVoxel(VehicleShapes vehicle, VehicleParams loaded) =>
+        Supply.AddVehicleToForceQueue(voxelVehicles[nextVoxel++ % voxelVehicles.Length]);
+
+    /// <summary>One frame stepped, drawn, finished by the device and shown; times in milliseconds.</summary>
+    private (double Simulation, double Total, long Allocated) DrawnFrame()
+    {
+        long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+        long start = Stopwatch.GetTimestamp();
+        host.Step();
+        long stepped = Stopwatch.GetTimestamp();
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+        host.Window.Draw();
+        host.Window.WaitForDevice();
+        host.Window.Present();
+        host.Window.PollEvents();
+        long end = Stopwatch.GetTimestamp();
+        return (Stopwatch.GetElapsedTime(start, stepped).TotalMilliseconds,
+            Stopwatch.GetElapsedTime(start, end).TotalMilliseconds, allocated);
+    }
+}
