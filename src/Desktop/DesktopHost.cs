@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.InteropServices;
 using Raylib_cs;
 
@@ -52,12 +53,20 @@ public static class DesktopHost
             window.Present();
         };
 
+        bool shown = false;
         while (!App.QuitRequested)
         {
             window.PollEvents();
             input.Report();
             bool minimised = Raylib.IsWindowMinimized();
             Host.RunFrame(minimised ? null : draw);
+            if (!shown && !minimised)
+            {
+                shown = true;
+                EngineLog.Info(string.Create(
+                    CultureInfo.InvariantCulture, $"The first frame was shown {Clock.RealTime:F2} s after the start."));
+            }
+
             pacer.WaitForNextFrame(minimised ? MinimisedFrameRate : Clock.TargetFrameRate);
         }
     }

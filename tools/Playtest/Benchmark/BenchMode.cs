@@ -27,9 +27,10 @@ internal sealed class BenchMode : IMode
         string? published = Options.Value(arguments, "--published");
         var figures = new List<Figure>();
         figures.AddRange(PlayScenarios());
+
         if (published is not null)
         {
-            figures.Add(LaunchTimer.Measure(published));
+            figures.AddRange(LaunchTimer.Measure(published));
         }
 
         Console.WriteLine();
@@ -42,6 +43,18 @@ internal sealed class BenchMode : IMode
     private static List<Figure> PlayScenarios()
     {
         string folder = SaveFolder.Veteran([.. SaveFolder.TopLevels, ("GB_EP", ExplodingUntil)]);
+        try
+        {
+            return PlayScenarios(folder);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    private static List<Figure> PlayScenarios(string folder)
+    {
         using Player player = Player.Launch(folder, seed: 7, options => new WindowedHost(options, ViewHeight));
         var host = (WindowedHost)player.Host;
         player.StartPlaying();

@@ -75,6 +75,7 @@ internal sealed class HeavyCrushing
         for (int i = 0; i < frames; i++)
         {
             int partsBefore = LooseParts;
+            int bodiesBefore = Physics.BodyCount;
             vehicleLoaded = false;
             (double simulation, double total, long allocated) = DrawnFrame();
             whole.Add(total);
@@ -89,7 +90,7 @@ internal sealed class HeavyCrushing
             {
                 eventFrames.Add(total);
             }
-            else if (Supply.CurrentVehicle is { CanCrushing: true })
+            else if (Supply.CurrentVehicle is { CanCrushing: true } && Physics.BodyCount <= bodiesBefore)
             {
                 crushingAllocation.Add(allocated);
                 steadyFrames.Add(total);
@@ -188,6 +189,7 @@ internal sealed class HeavyCrushing
         host.Window.Present();
         host.Window.PollEvents();
         long end = Stopwatch.GetTimestamp();
+
         return (Stopwatch.GetElapsedTime(start, stepped).TotalMilliseconds,
             Stopwatch.GetElapsedTime(start, end).TotalMilliseconds, allocated);
     }
