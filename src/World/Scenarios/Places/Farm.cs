@@ -156,12 +156,12 @@ internal static class Farm
         + Shape.Torus(1.55f, 0.05f, Paints.Iron, sides: 16).AlongZ()
         + Shape.Cylinder(0.16f, 0.3f, Paints.Iron, sides: 8).AlongZ();
 
-    /// <summary>Sheep in front of the press and out in the yard, and the wind pump's wheel turning.</summary>
+    /// <summary>Sheep behind the press, where parts from its far side land, and the wind pump's wheel turning.</summary>
     private static void AddLife(SceneObject land)
     {
         (float X, float Z, float Heading)[] flock =
         [
-            (-3.6f, -6.4f, 20f), (-6.2f, -5.4f, -150f), (3.9f, -6.9f, 160f), (6.4f, -5.9f, 30f),
+            (-2.8f, 7.4f, 20f), (2.3f, 8.1f, -150f), (-0.6f, 9.4f, 160f), (4.7f, 7.1f, 30f),
             (-2.5f, 12.5f, 70f), (-0.8f, 14.8f, -40f), (1.4f, 12.2f, 200f), (3.1f, 16.5f, 120f), (-5.5f, 17f, 10f),
         ];
         foreach (var (x, z, heading) in flock)
