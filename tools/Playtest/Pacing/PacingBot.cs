@@ -17,6 +17,12 @@ internal sealed class PacingBot(Player player, Timeline timeline)
     private static readonly string[] Dismissals = ["Rate me/Later", "Question/Cancel", "Close"];
 
     private readonly HashSet<string> notedGenerators = [];
+
+    /// <summary>Purchases that a click did not make, each noted once.</summary>
+    private readonly HashSet<string> refused = [];
+
+    /// <summary>Vehicles that the store did not sell, and when the bot tries again.</summary>
+    private readonly Dictionary<VehicleParams, double> retryAt = [];
     private bool holding;
     private int frame;
     private double scenarioStart;
@@ -155,7 +161,7 @@ internal sealed class PacingBot(Player player, Timeline timeline)
         if (VehicleUnlockPopup.InstanceOrNull is { IsShowed: true }
             && VehicleShapesController.Instance.FirstVehicleToUnlock() is { } offered)
         {
-            return AnswerVehicleOffer(offered);
+            return AnswerVehicleOffer(offered) || Unstick();
         }
 
         if (Player.CanClick("Gift/Claim"))
@@ -240,6 +246,11 @@ internal sealed class PacingBot(Player player, Timeline timeline)
         }
         else
         {
+            if (refused.Add($"offer {name} {player.Crushed}"))
+            {
+                timeline.Add(player.Seconds, Scenario, EventKind.Note, $"the offer of {name} took no answer: the decline button: {Player.Describe("Vehicle offer/Decline")}; the buy button: {Player.Describe("Vehicle offer/Buy")}");
+            }
+
             return false;
         }
 
@@ -319,6 +330,11 @@ internal sealed class PacingBot(Player player, Timeline timeline)
         int before = card.UpgradeLevelPerScenario;
         if (!player.TryClick($"Cards/{card.type}/Buy") || card.UpgradeLevelPerScenario == before)
         {
+            if (refused.Add($"{card.type} {before}"))
+            {
+                timeline.Add(player.Seconds, Scenario, EventKind.Note, $"the {card.type} card took no click: {Player.Describe($"Cards/{card.type}/Buy")}");
+            }
+
             return false;
         }
 
@@ -330,7 +346,8 @@ internal sealed class PacingBot(Player player, Timeline timeline)
 
     private IEnumerable<VehicleParams> AffordableVehicles() =>
         Player.CanClick("Shortcuts/Vehicle store")
-            ? VehicleShapesController.Instance.vehicles.Where(vehicle => !vehicle.IsAvailable() && player.Coins >= vehicle.price)
+            ? VehicleShapesController.Instance.vehicles.Where(vehicle =>
+                !vehicle.IsAvailable() && player.Coins >= vehicle.price && retryAt.GetValueOrDefault(vehicle) <= player.Seconds)
             : [];
 
     private bool BuyVehicle(VehicleParams vehicle)
@@ -342,6 +359,16 @@ internal sealed class PacingBot(Player player, Timeline timeline)
         VehicleButton? row = Scenes.FindComponents<VehicleButton>().FirstOrDefault(row => row.vehicleParams == vehicle);
         bool bought = row is not null && player.ScrollTo(Player.Find(row.Owner, "Buy")) && player.TryClick(Player.Find(row.Owner, "Buy")!)
             && vehicle.IsAvailable();
+        if (!bought)
+        {
+            retryAt[vehicle] = player.Seconds + 60;
+        }
+
+        if (!bought && refused.Add(vehicle.dataName))
+        {
+            timeline.Add(player.Seconds, Scenario, EventKind.Note, $"the store did not sell {vehicle.dataName}: {(row is null ? "it has no row" : Player.Describe(Player.Find(row.Owner, "Buy")))}");
+        }
+
         if (bought)
         {
             EndGap();

@@ -4,8 +4,9 @@ namespace ScrapPress.Playtest;
 // "Claim", or "GiftPopup/Claim". The ancestors need not be direct parents.
 internal sealed partial class Player
 {
-    /// <summary>The controls that close whatever a launch can put in the way of play.</summary>
-    private static readonly string[] LaunchPopupButtons = ["PrivacyPopup/Accept", "Languages/Back"];
+    /// <summary>The controls that close whatever can come up in the way of play, without a video.</summary>
+    private static readonly string[] PopupButtons =
+        ["PrivacyPopup/Accept", "Languages/Back", "Rate me/Later", "Gift/Claim", "Question/Cancel", "Close"];
 
     /// <summary>A point on the press, clear of all controls, in pixels of the view.</summary>
     public static Vector2 OnThePress => new(Display.Width * 0.5f, Display.Height * 0.5f);
@@ -73,16 +74,25 @@ internal sealed partial class Player
         }
     }
 
-    /// <summary>Closes the launch's popups, one after another, until the press can be touched.</summary>
-    public void DismissPopups()
+    /// <summary>Closes popups, one after another, until the press can be touched.</summary>
+    /// <param name="closing">Told of each control just before it is clicked.</param>
+    public void DismissPopups(Action<string>? closing = null)
     {
         Host.RunUntil(DismissOne, seconds: 30, "the press can be touched");
 
         bool DismissOne()
         {
-            if (LaunchPopupButtons.FirstOrDefault(CanClick) is { } button)
+            if (PopupButtons.FirstOrDefault(CanClick) is { } button)
             {
+                closing?.Invoke(button);
                 Click(button);
+
+                // A popup that slides out can still be reached on its way, and must not be clicked twice.
+                for (int frames = 0; CanClick(button) && frames < 3 * HeadlessHost.FramesPerSecond; frames++)
+                {
+                    Host.Step();
+                }
+
                 return false;
             }
 
@@ -93,6 +103,8 @@ internal sealed partial class Player
     /// <summary>Turns the mouse wheel over the middle of the view until the control can be clicked.</summary>
     public bool ScrollTo(SceneObject? target)
     {
+        // The first notch shows which way the wheel moves the page, or that the page is already at that end; it glides,
+        // so each turn waits for it.
         float notch = 1;
         for (int notches = 0; target is not null && notches < 60; notches++)
         {
@@ -101,12 +113,11 @@ internal sealed partial class Player
                 return true;
             }
 
-            // Whichever way the wheel moves the page, the control has to come towards the middle.
             float before = MathF.Abs(target.Rect().ScreenCentre.Y - Display.Height * 0.5f);
             RawInput.MovePointer(OnThePress);
             RawInput.Scroll(notch);
-            Host.Run(0.15f);
-            if (MathF.Abs(target.Rect().ScreenCentre.Y - Display.Height * 0.5f) > before + 1)
+            Host.Run(notches == 0 ? 0.6f : 0.2f);
+            if (notches == 0 && MathF.Abs(target.Rect().ScreenCentre.Y - Display.Height * 0.5f) >= before)
             {
                 notch = -notch;
             }
@@ -154,6 +165,19 @@ internal sealed partial class Player
         || (found is not null && LiesUnder(found.Parent, found.Name == ancestors[^1] ? ancestors[..^1] : ancestors));
 
     private static SceneObject? TopmostAt(Vector2 point) => HitTest.At(point, overlays: true) ?? HitTest.At(point);
+
+    /// <summary>What a click on the control would reach instead, for a message.</summary>
+    public static string Describe(string name) => Describe(Find(name));
+
+    /// <inheritdoc cref="Describe(string)"/>
+    public static string Describe(SceneObject? control) => control switch
+    {
+        null => "nothing active has that name",
+        { } found when TopmostAt(found.Rect().ScreenCentre) is { } hit && !hit.IsWithin(found) => $"{hit} lies over it",
+        { } found when found.GetInParent<Button>() is { AcceptsClicks: false } => "its button takes no clicks",
+        { } found when TopmostAt(found.Rect().ScreenCentre) is null => $"nothing is hit at {found.Rect().ScreenCentre}",
+        _ => "it can be reached",
+    };
 
     /// <summary>Whether a click on the middle of the control would reach it now.</summary>
     public static bool IsReachable(SceneObject control) =>
