@@ -24,7 +24,7 @@ public static class Cracks
             Material = material,
             Shape = EmitterShape.Ball(),
             Speed = 0f,
-            Size = (1.1f, 1.7f),
+            Size = (1.7f, 2.5f),
             Lifetime = (3f, 4f),
             ColorOverLife = new Gradient((0f, Color.White), (0.8f, Color.White), (1f, Color.White.WithAlpha(0f))),
             MaxParticles = 12,

@@ -86,7 +86,7 @@ internal static class Harbour
     private static Model Town =>
         Hills(6f, Paint.Matte(0x86B07A), seed: 5).At(0f, 0f, Far + 8f)
         + Hills(9f, Paint.Matte(0x8FAFB6), seed: 9).At(6f, 0f, Far + 20f)
-        + Strewn(14, 40f, 6f, seed: 7, dice => House(dice)).At(2f, 3f, Far + 3f)
+        + Strewn(26, 46f, 8f, seed: 7, dice => House(dice).Scaled(0.6f)).At(2f, 2.2f, Far + 5f)
         + Cloud(9f, 0xFFFFFF).At(-9f, 11f, 70f) + Cloud(6f, 0xFFFFFF).At(9f, 12.5f, 72f)
         + Cloud(5f, 0xFFFFFF).At(1f, 13.5f, 74f);
 
