@@ -39,7 +39,8 @@ public static partial class SoundBank
         doors1 => new(0.7f, 0.48f,
             Groan(new Glide(190f, 310f, 0.14f), new Envelope(0.02f, 0.08f, 0.15f)) * 0.7f,
             Clunk(290f).At(0.12f),
-            Debris(4, 0.25f, 330f, Sheet, 0.3f).At(0.14f) * 0.6f) { Echo = 0.25f },
+            Debris(4, 0.25f, 330f, Sheet, 0.3f).At(0.14f) * 0.6f)
+        { Echo = 0.25f },
         _ => null,
     };
 
@@ -58,20 +59,23 @@ public static partial class SoundBank
             Crackle((int)(stuff.Snaps * force), span, stuff.Snap * lift),
             Debris((int)(8 * force), span, stuff.Rings * lift, stuff.Overtones, stuff.RingTime) * 0.6f,
             .. stuff.Creak > 0f ? [Groan(creak, new Envelope(0.03f, span / 2f, span)) * 0.45f] : Array.Empty<Layer>(),
-        ]) { Echo = 0.2f };
+        ])
+        { Echo = 0.2f };
     }
 
     private static SoundDesign Glass(float hertz, int shards) => new(0.95f, 0.42f,
         Hiss(hertz * 1.8f, 0.16f),
         Thud(210f, 0.07f) * 0.4f,
         Crackle(14, 0.12f, hertz * 1.6f) * 0.7f,
-        Debris(shards, 0.7f, hertz, Pane, 0.2f) * 0.55f) { Echo = 0.2f };
+        Debris(shards, 0.7f, hertz, Pane, 0.2f) * 0.55f)
+    { Echo = 0.2f };
 
     private static SoundDesign Smash(float body, float panel) => new(0.8f, 0.55f,
         Thud(body, 0.4f),
         Hiss(new Glide(2600f, 700f, 0.2f), 0.25f) * 0.7f,
         Debris(7, 0.3f, panel, Sheet, 0.35f) * 0.6f,
-        Crackle(18, 0.35f, panel * 6f) * 0.6f) { Echo = 0.3f };
+        Crackle(18, 0.35f, panel * 6f) * 0.6f)
+    { Echo = 0.3f };
 
     private static SoundDesign Blowout(float body, float air) => new(air + 0.25f, 0.5f,
         Thud(body, 0.22f),
@@ -84,7 +88,8 @@ public static partial class SoundBank
     private static SoundDesign Timber(float hertz) => new(0.65f, 0.48f,
         Thud(hertz / 2.6f, 0.2f) * 0.8f,
         Crackle(20, 0.18f, hertz * 5f),
-        Debris(9, 0.45f, hertz, Plank, 0.1f)) { Echo = 0.25f };
+        Debris(9, 0.45f, hertz, Plank, 0.1f))
+    { Echo = 0.25f };
 
     /// <summary>How a material gives way: the pitches of its body, its snaps, its ringing pieces and its creak.</summary>
     private sealed record Stuff(

@@ -34,7 +34,7 @@ public sealed partial class ParameterController
     public AnimatedObject? buttonUnlockAvailableAnim;
 
     private Color[]? grayGraphicsDefCol;
-    
+
     /// <summary>The slide's own speed, held only while the label is slid out.</summary>
     private float? valueAnimDefaultSpeed;
 
