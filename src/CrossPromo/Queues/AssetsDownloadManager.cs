@@ -17,7 +17,7 @@ public sealed class AssetsDownloadManager
     private readonly StablePriorityQueue<AssetRequest> queue = new(ReferenceEqualityComparer.Instance);
     private int activeDownloads;
 
-    /// <summary>Raised outside the lock with the ads that waited on a file that could not be downloaded.</summary>
+    /// <summary>Raised, never under the lock, with the ads that waited on a file that could not be downloaded.</summary>
     public event Action<IReadOnlyList<AdData>>? AssetFailed;
 
     public int MaximumActiveDownloads { get; set; } = 3;
@@ -157,7 +157,18 @@ public sealed class AssetsDownloadManager
         }
 
         ProcessNextQueueElement();
-        if (waiting.Length > 0)
+        if (waiting.Length == 0)
+        {
+            return;
+        }
+
+        // Listeners take queue locks, which must never be taken under this one: a failure reported inside a
+        // registration is passed on in the next frame.
+        if (requestLock.IsHeldByCurrentThread)
+        {
+            MainThread.Post(() => AssetFailed?.Invoke(waiting));
+        }
+        else
         {
             AssetFailed?.Invoke(waiting);
         }
