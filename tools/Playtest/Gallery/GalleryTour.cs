@@ -44,8 +44,9 @@ internal sealed class GalleryTour(Player player, WindowedHost window, string fol
             Crush(vehicle);
         }
 
-        // The coin store is shown from the third crush on.
-        Visit("Shortcuts/Coin store", "board-coin-store", null, scrolled: false);
+        // Purchasing never starts, so the shop's buttons stay hidden: its screens are shown directly.
+        ShowDirectly("board-coin-store", CoinsStorePanel.Instance.ShowStore, CoinsStorePanel.Instance.HideStore);
+        ShowDirectly("popup-no-ads", NoAdsPopup.Instance.Show, NoAdsPopup.Instance.Hide);
 
         // The first scenario offer also leaves the first generator; with one scenario, the list loops back to it.
         ScenarioPictures();
@@ -267,6 +268,15 @@ internal sealed class GalleryTour(Player player, WindowedHost window, string fol
         }
 
         Settle(0.5f);
+    }
+
+    private void ShowDirectly(string picture, Action show, Action hide)
+    {
+        show();
+        Settle(1.5f);
+        Shoot(picture);
+        hide();
+        Settle(1);
     }
 
     /// <summary>Lets animations come to rest. Only the last few frames are drawn, for the renderer's smoothing.</summary>
