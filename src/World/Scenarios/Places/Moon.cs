@@ -55,6 +55,8 @@ internal static class Moon
         Miniature = () => Shape.Cylinder(5.4f, 0.6f, Dust, sides: 14).At(0f, -0.3f, 0f)
             + Crater(2f).At(2f, 0f, 1.6f) + Crater(1.2f).At(-2.8f, 0f, -2.2f)
             + Lander.Scaled(0.8f).TurnedY(30f).At(-1.6f, 0f, 1.4f) + Flag.Scaled(0.9f).At(1.9f, 0f, -2.2f)
+            + Rover.Scaled(0.55f).TurnedY(-25f).At(-2.6f, 0f, -2.6f)
+            + Shape.Rock(0.5f, Dust.Darker(0.2f), seed: 4).Faceted().At(3.6f, 0.2f, 0.4f)
             + Earth.Scaled(0.35f).At(2.6f, 4.4f, 3f),
         Effects = AddEffects,
     };
@@ -174,12 +176,15 @@ internal static class Moon
         Hills(1.6f, Dust.Darker(0.1f), seed: 9).Scaled(1f, 1f, 0.4f).At(0f, -0.6f, Horizon - 1f);
 
     /// <summary>The earth, full and bright, with seas, land and cloud.</summary>
-    private static Model Earth => new(Shape.Sphere(5f, default, sides: 18).Faces.Select(face =>
+    private static Model Earth => new(Shape.Sphere(5f, default, sides: 28).Faces.Select(face =>
     {
         var at = face.Centre / 5f;
-        var land = Maths.Noise(at.X * 2.2f + 3f, at.Y * 2.6f + at.Z * 1.3f + 5f);
-        var cloud = Maths.Noise(at.X * 4f + 11f, at.Y * 5f - at.Z * 2f);
-        var paint = cloud > 0.68f ? 0xF4F8FF : land > 0.6f ? (at.Y > 0.75f ? 0xF4F8FF : 0x6FA24A) : 0x2F7FD8;
+        var land = Maths.Noise(at.X * 1.4f + 3f, at.Y * 1.6f + at.Z * 0.9f + 5f);
+        var cloud = Maths.Noise(at.X * 2.2f + 11f, at.Y * 3.4f - at.Z * 1.5f);
+        var paint = MathF.Abs(at.Y) > 0.88f || cloud > 0.74f ? 0xF4F8FF
+            : land > 0.62f ? 0xC9B27A
+            : land > 0.5f ? 0x6FA24A
+            : 0x2F7FD8;
         return face with { Paint = new Paint(Color.Hex(paint), 0.3f, 0.75f) };
     }));
 

@@ -29,7 +29,7 @@ internal static class Volcano
             FogStart = 50f,
             FogEnd = 200f,
         },
-        Livery = new(Frame: 0x4C5560, Rams: 0xA9B2BC, Deck: 0x6E6862, Warning: 0xF29A2E),
+        Livery = new(Frame: 0x4C5560, Rams: 0x9C4330, Deck: 0x6E6862, Warning: 0xF29A2E),
         Arms = new()
         {
             Left = new(From: 0f, To: 0.78f, Load: 0.24f),
@@ -46,8 +46,11 @@ internal static class Volcano
             + DeadTree(seed: 5).TurnedY(80f).At(11f, 1.4f, 22f),
         Backdrop = () => Mountain.At(Crater with { Y = 0f }) + Ridges + Plume,
         Miniature = () => Shape.Cylinder(5.4f, 0.6f, Basalt, sides: 14).At(0f, -0.3f, 0f)
-            + Shape.Cylinder(2.4f, 0.1f, Molten, sides: 12).At(-1.4f, 0.02f, -1.6f)
-            + Cone(3.4f, 4.2f).At(1f, 0f, 1.2f)
+            + Patch(2.2f, Molten, 4).Scaled(1.2f, 1f, 1f).At(-1.5f, 0.01f, -2f)
+            + Shape.Tube(0.22f, Molten, Spline.Through(
+                [new(0.6f, 0.05f, 0.2f), new(-0.2f, 0.05f, -0.6f), new(-0.9f, 0.05f, -1.4f)], 3), 5)
+            + Cone(2.5f, 3.4f).At(1.4f, 0f, 1.5f)
+            + Cloud(3.2f, 0x4A4046).At(1.2f, 4.2f, 1.8f)
             + Spire(1.6f, seed: 3).At(-3.4f, 0f, 0.8f) + Spire(1.1f, seed: 4).At(-2.6f, 0f, 2.4f)
             + Shape.Rock(0.8f, Basalt, seed: 6).At(3.2f, 0.3f, -2.4f)
             + Shape.Rock(0.6f, Scoria, seed: 7).At(-3.6f, 0.25f, -1.4f),
@@ -204,7 +207,9 @@ internal static class Volcano
             .Add(Lava.Blobs(new EmitterShape(new Vector3(12f, 0f, 10f), Vector3.UnitY, 20f), 0.35f, 1.6f)
                 .Streaming(5f));
         bubbles.PlayOnEnable = true;
-        bubbles.ThinnedInLowQuality();
+
+        // Bubbles and the spray at the lava fall are only for high quality; the embers and fumes stay, thinned.
+        bubbles.Owner.Add<QualityObjectActivator>();
 
         foreach (var (place, size) in ((Vector3, float)[])[(new(6.8f, 1.3f, 18f), 1f), (new(-2.5f, 1.2f, 27f), 0.8f)])
         {
@@ -218,7 +223,7 @@ internal static class Volcano
         var fall = land.AddChild("Lava fall spray", new Vector3(7.8f, 0.2f, 14.4f))
             .Add(Lava.Blobs(EmitterShape.Cone(35f), 0.3f, 3f).Streaming(6f));
         fall.PlayOnEnable = true;
-        fall.ThinnedInLowQuality();
+        fall.Owner.Add<QualityObjectActivator>();
     }
 
     /// <summary>Glowing rock and ash from the crater, lightning in the cloud, and the lake's glow from below.</summary>
@@ -229,8 +234,10 @@ internal static class Volcano
         var light = glow.Add(new Light { Color = Color.Hex(0xFF7A3A), Intensity = 0.3f, CastsShadows = false });
 
         var crater = land.AddChild("Crater", Crater);
-        var bombs = crater.AddChild("Bombs").Add(Lava.Blobs(EmitterShape.Cone(28f), 1.4f, 16f).Bursting(18));
-        bombs.Lifetime = (2f, 3f);
+        // Thrown towards the press, they arc in from above the view and drop into the lake behind it.
+        var towards = new EmitterShape(new Vector3(3f, 0f, 3f), Vector3.Normalize(new Vector3(0.1f, 0.43f, -0.9f)), 14f);
+        var bombs = crater.AddChild("Bombs").Add(Lava.Blobs(towards, 1.3f, 23f).Bursting(16));
+        (bombs.Speed, bombs.Lifetime) = ((18f, 23f), (2.9f, 3.3f));
         var ash = crater.AddChild("Ash").Add(Emitters.Puffs(EmitterShape.Cone(20f), 4f, 0x4A4046).Bursting(10));
         (ash.Lifetime, ash.Speed, ash.Drag) = ((3f, 4.5f), (4f, 9f), 0.4f);
         crater.Add(new QualityParticles
