@@ -2,7 +2,7 @@ using ScrapPress.World.Scenarios;
 
 namespace ScrapPress.Game.Tests;
 
-/// <summary>Both quality levels show every effect that they scale: thinner in low quality, never switched off.</summary>
+/// <summary>Both quality levels show every effect that they scale: thinner in low quality, never off.</summary>
 public sealed class QualityLevelTests
 {
     public static TheoryData<string, int> Cases
@@ -46,7 +46,7 @@ public sealed class QualityLevelTests
         Sandbox.Run(() => Assert.Equal((false, 28), Observe(level: 0)));
     }
 
-    /// <summary>Whether the lava bubbles and the big explosion's sparks can show, and how many sparks at most.</summary>
+    /// <summary>Whether the lava bubbles show, and how many sparks the big explosion may have.</summary>
     private static (bool Bubbles, int Sparks) Observe(int level)
     {
         using var game = TestGame.Start(GameSetup.Veteran(
