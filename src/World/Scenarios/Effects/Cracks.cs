@@ -11,6 +11,7 @@ public static class Cracks
         var pane = parent.AddChild("Safety glass");
         pane.AddBlock(from, to).IsTrigger = true;
         pane.Add(new GlassColliderTrigger { useCollisionPosition = true });
+        pane.Add<CrackSound>();
         return pane.Add(new GlassCrack { crackParticles = [.. Enumerable.Range(0, 3).Select(i => Crack(pane, i))] });
     }
 
@@ -56,5 +57,20 @@ public static class Cracks
             var alpha = MathF.Max(Maths.Clamp01(1.2f - line), radius < 0.1f ? 0.55f : 0f) * (1f - radius * 0.4f);
             return Color.White.WithAlpha(alpha);
         });
+    }
+}
+
+/// <summary>Gives each star in the glass its sound, as the glass itself shows only the picture.</summary>
+internal sealed class CrackSound : Component, ITriggerListener
+{
+    private static readonly SfxClipType[] Breaks =
+        [SfxClipType.glassBreak1, SfxClipType.glassBreak2, SfxClipType.glassBreak3];
+
+    public void OnTriggerEnter(Collider other)
+    {
+        if (other.Owner.Layer == LayerHelper.VehiclePartLayerParams.layer)
+        {
+            SfxManager.Instance.PlaySound(Rng.Pick(Breaks), volume: 0.8f, Rng.Range(0.9f, 1.15f));
+        }
     }
 }
