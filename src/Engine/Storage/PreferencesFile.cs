@@ -12,9 +12,11 @@ internal sealed class PreferencesFile(string folder)
     private readonly string damagedPath = Path.Combine(folder, "preferences.damaged.json");
     private readonly ArrayBufferWriter<byte> buffer = new();
     private bool failing;
+    private bool warnedOfPrevious;
 
     public Dictionary<string, object> Load()
     {
+        WarnIfPreviousIsBlocked();
         if (!Path.Exists(path))
         {
             return [];
@@ -39,6 +41,7 @@ internal sealed class PreferencesFile(string folder)
     {
         try
         {
+            WarnIfPreviousIsBlocked();
             AtomicFile.Write(path, Encode(values), previousPath);
             failing = false;
         }
@@ -53,6 +56,16 @@ internal sealed class PreferencesFile(string folder)
         }
 
         return !failing;
+    }
+
+    // Without the previous copy a damaged file could not be mended, so this is worth saying, once a run.
+    private void WarnIfPreviousIsBlocked()
+    {
+        if (!warnedOfPrevious && Directory.Exists(previousPath))
+        {
+            warnedOfPrevious = true;
+            EngineLog.Warning($"A folder stands in the way of {previousPath}, so no previous copy of the preferences is kept.");
+        }
     }
 
     private static Dictionary<string, object>? TryRead(string path)

@@ -11,6 +11,12 @@ internal static class OptionalFile
         where T : class
     {
         string path = Path.Combine(App.DataFolder, name);
+        if (Directory.Exists(path))
+        {
+            EngineLog.Warning($"Ignoring {name}: it is a folder, not a file.");
+            return null;
+        }
+
         if (!File.Exists(path))
         {
             return null;

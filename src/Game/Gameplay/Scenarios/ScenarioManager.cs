@@ -160,7 +160,15 @@ public sealed partial class ScenarioManager : ActorSingleton<ScenarioManager>
             scenarioParameters[i].Index = i;
         }
 
-        LoadScenario(GetScenarioByName(loadedScenarioName));
+        ScenarioSettings saved = GetScenarioByName(loadedScenarioName);
+        if (loadedScenarioName.Length > 0
+            && !saved.sceneName.Equals(loadedScenarioName, StringComparison.OrdinalIgnoreCase))
+        {
+            EngineLog.Warning(
+                $"The saved scenario \"{loadedScenarioName}\" is unknown; starting with \"{saved.sceneName}\".");
+        }
+
+        LoadScenario(saved);
     }
 
     private void Load(ScenarioSettings scenario)

@@ -11,6 +11,9 @@ public static partial class ConfigTools
     /// <summary>Preference: the MD5 of the stored patch.</summary>
     public const string LastPatchIdKey = "Core_LastPatchId";
 
+    /// <summary>Preference: the MD5 of the stored counter-patch; absent in saves from before it was kept.</summary>
+    public const string LastCounterPatchIdKey = "Core_LastCounterPatchId";
+
     /// <summary>Preference: the digest of the document that the stored patch was made for.</summary>
     public const string PatchedConfigHashKey = "Core_PatchedConfigHash";
     public const TargetDirectory ConfigTargetDirectory = TargetDirectory.PersistentDataPath;
@@ -92,10 +95,12 @@ public static partial class ConfigTools
 
     private static bool TryStore(string patchText, PropertyTree counter, string? oldCounterText)
     {
-        bool counterWritten = WriteFile(LastCounterPatchFilename, JsonParser.GetJsonFromPropertyTree(counter));
+        string counterText = JsonParser.GetJsonFromPropertyTree(counter);
+        bool counterWritten = WriteFile(LastCounterPatchFilename, counterText);
         if (counterWritten && WriteFile(LastPatchFilename, patchText))
         {
             Preferences.SetString(LastPatchIdKey, GetChecksum(patchText));
+            Preferences.SetString(LastCounterPatchIdKey, GetChecksum(counterText));
             Preferences.SetString(PatchedConfigHashKey, GetConfigHash());
             Preferences.Save();
             return true;
@@ -126,6 +131,7 @@ public static partial class ConfigTools
 
         try
         {
+            CheckStoredCounterPatch();
             store.Update(ReadStoredPatch());
         }
         catch (InvalidJsonFormatException error)
@@ -133,6 +139,19 @@ public static partial class ConfigTools
             DropStoredPatch();
             Log.ErrorFormat("The stored patch '{0}' is damaged and was dropped: {1}", LastPatchFilename, error.Message);
         }
+    }
+
+    /// <summary>Without its counter-patch a stored patch could never be replaced by the next one.</summary>
+    private static void CheckStoredCounterPatch()
+    {
+        string counterId = Preferences.GetString(LastCounterPatchIdKey);
+        string? text = ReadFile(LastCounterPatchFilename);
+        if (text is null || (counterId.Length > 0 && counterId != GetChecksum(text)))
+        {
+            throw new InvalidJsonFormatException($"Its counter-patch '{LastCounterPatchFilename}' is damaged.");
+        }
+
+        JsonParser.ParseObject(text);
     }
 
     private static PropertyTree ReadStoredPatch()
@@ -149,6 +168,7 @@ public static partial class ConfigTools
     {
         Preferences.SetString(PatchedConfigHashKey, "");
         Preferences.SetString(LastPatchIdKey, "");
+        Preferences.SetString(LastCounterPatchIdKey, "");
         DeleteFile(LastPatchFilename);
         DeleteFile(LastCounterPatchFilename);
     }
