@@ -197,6 +197,14 @@ public sealed class ShopScreenTests
 
         // Content that a product unlocks starts locked, whatever is stored.
         Assert.True(NoAdsPopup.Instance.Owner.Get<InAppContentEnabler>()!.objectToDisableAfterBought[0].ActiveSelf);
+
+        // Were purchasing to work, a pack's button would show the price as it stands, untranslated.
+        ButtonInApp pack = shop.OfType<ButtonInApp>().Single(button => button.inAppType == ProductName.bigCoinsPack);
+        pack.PurchasingInitialized(true);
+        pack.Owner.SetActive(true);
+        game.Run(0.1f);
+        Assert.True(((Tarvel.UI.Label)pack.priceText!).UseNonLocalizedTextInput);
+        Assert.Equal(Binding.GetProductPrice(ProductName.bigCoinsPack), pack.priceText.Value, ignoreCase: true);
     });
 
     private static (string Title, string Message, string Ok) Texts() =>
