@@ -29,6 +29,7 @@ internal sealed class PacingBot(Player player, Timeline timeline)
     private double? nothingSince;
     private double stuckSince = -1;
     private int lastCrushed = -1;
+    private int crushedAtStart;
     private decimal spent;
 
     /// <summary>Counted from 1 across loops of the scenario list.</summary>
@@ -212,15 +213,16 @@ internal sealed class PacingBot(Player player, Timeline timeline)
     private void FinishScenario()
     {
         double seconds = player.Seconds - scenarioStart;
+        int vehicles = player.Crushed - crushedAtStart;
         ScenarioSeconds.Add(seconds);
         EndGap();
         player.Click("Scenario offer/Move on");
-        timeline.Add(player.Seconds, Scenario, EventKind.Scenario, $"finished in {Timeline.Clock(seconds)}; moving on");
+        timeline.Add(player.Seconds, Scenario, EventKind.Scenario, $"finished in {Timeline.Clock(seconds)}, {vehicles} vehicles at {seconds / Math.Max(vehicles, 1):0.0} s each; moving on");
         Scenario++;
         player.Host.RunUntil(() => !GameManager.inGameplay || !ScenarioManager.IsScenarioLoaded, seconds: 20);
         player.Host.RunUntil(() => GameManager.inGameplay && ScenarioManager.IsScenarioLoaded, seconds: 60);
         scenarioStart = player.Seconds;
-        lastCrushed = player.Crushed;
+        lastCrushed = crushedAtStart = player.Crushed;
         timeline.Add(player.Seconds, Scenario, EventKind.Scenario,
             $"started {ScenarioManager.Instance.CurrentScenario?.sceneName}");
     }

@@ -6,8 +6,8 @@ namespace ScrapPress.World.Scenarios;
 /// <summary>A press set down among the craters, under a black sky with the earth hanging in it.</summary>
 internal static class Moon
 {
-    /// <summary>Metres a second squared: a sixth of the earth's.</summary>
-    private const float LunarGravity = -1.62f;
+    /// <summary>Metres a second squared: a third of the earth's; with less, wrecks clear the press too slowly.</summary>
+    private const float LunarGravity = -3.27f;
 
     /// <summary>How far back the land runs before it falls away out of sight.</summary>
     private const float Horizon = 40f;
@@ -39,9 +39,9 @@ internal static class Moon
         Livery = new(Frame: 0xC3CAD3, Rams: 0xD2A648, Deck: 0x7F858E, Warning: 0xEDEDE6, Stripe: 0x2E5FAE),
         Arms = new()
         {
-            Left = new(From: 0.08f, To: 0.84f, Load: 0.2f),
-            Right = new(From: 0f, To: 0.78f, Load: 0.2f),
-            Top = new(From: 0.4f, To: 1f, Load: 0.32f),
+            Left = new(From: 0.08f, To: 0.84f, Load: 0.14f),
+            Right = new(From: 0f, To: 0.78f, Load: 0.14f),
+            Top = new(From: 0.4f, To: 1f, Load: 0.24f),
             Pistons = 3,
             Shoves = 3,
         },
