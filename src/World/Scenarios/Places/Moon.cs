@@ -55,9 +55,9 @@ internal static class Moon
         Miniature = () => Shape.Cylinder(5.4f, 0.6f, Dust, sides: 14).At(0f, -0.3f, 0f)
             + Crater(2f).At(2f, 0f, 1.6f) + Crater(1.2f).At(-2.8f, 0f, -2.2f)
             + Lander.Scaled(0.8f).TurnedY(30f).At(-1.6f, 0f, 1.4f) + Flag.Scaled(0.9f).At(1.9f, 0f, -2.2f)
-            + Rover.Scaled(0.55f).TurnedY(-25f).At(-2.6f, 0f, -2.6f)
+            + Rover.Scaled(0.55f).TurnedY(-25f).At(2.9f, 0f, -0.9f)
             + Shape.Rock(0.5f, Dust.Darker(0.2f), seed: 4).Faceted().At(3.6f, 0.2f, 0.4f)
-            + Earth.Scaled(0.35f).At(2.6f, 4.4f, 3f),
+            + Earth.Scaled(0.3f).At(3.2f, 4.6f, 3.2f),
         Effects = AddEffects,
     };
 

@@ -50,7 +50,7 @@ internal static class Volcano
             + Shape.Tube(0.22f, Molten, Spline.Through(
                 [new(0.6f, 0.05f, 0.2f), new(-0.2f, 0.05f, -0.6f), new(-0.9f, 0.05f, -1.4f)], 3), 5)
             + Cone(2.5f, 3.4f).At(1.4f, 0f, 1.5f)
-            + Cloud(3.2f, 0x4A4046).At(1.2f, 4.2f, 1.8f)
+            + Cloud(2.4f, 0x9A8E94).At(1.9f, 4.1f, 2.2f)
             + Spire(1.6f, seed: 3).At(-3.4f, 0f, 0.8f) + Spire(1.1f, seed: 4).At(-2.6f, 0f, 2.4f)
             + Shape.Rock(0.8f, Basalt, seed: 6).At(3.2f, 0.3f, -2.4f)
             + Shape.Rock(0.6f, Scoria, seed: 7).At(-3.6f, 0.25f, -1.4f),
