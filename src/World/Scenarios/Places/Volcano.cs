@@ -236,8 +236,8 @@ internal static class Volcano
         var crater = land.AddChild("Crater", Crater);
         // Thrown towards the press, they arc in from above the view and drop into the lake behind it.
         var aim = Vector3.Normalize(new Vector3(0.1f, 0.43f, -0.9f));
-        var towards = new EmitterShape(new Vector3(3f, 0f, 3f), aim, 14f);
-        var bombs = crater.AddChild("Bombs").Add(Lava.Blobs(towards, 1.3f, 23f).Bursting(16));
+        var towards = new EmitterShape(new Vector3(3f, 0f, 3f), aim, 18f);
+        var bombs = crater.AddChild("Bombs").Add(Lava.Blobs(towards, 2.6f, 23f).Bursting(14));
         (bombs.Speed, bombs.Lifetime) = ((18f, 23f), (2.9f, 3.3f));
         var ash = crater.AddChild("Ash").Add(Emitters.Puffs(EmitterShape.Cone(20f), 4f, 0x4A4046).Bursting(10));
         (ash.Lifetime, ash.Speed, ash.Drag) = ((3f, 4.5f), (4f, 9f), 0.4f);
