@@ -1,6 +1,7 @@
 namespace Tarvel;
 
 /// <summary>An observable value of any type.</summary>
+[FormerlyKnownAs("Tarvel.Data.ISmartProperty")]
 public interface ISmartProperty
 {
     event Action<ISmartProperty>? ValueChanged;
@@ -9,6 +10,7 @@ public interface ISmartProperty
 }
 
 /// <summary>An observable value.</summary>
+[FormerlyKnownAs("Tarvel.Data.ISmartProperty`1")]
 public interface ISmartProperty<T>
 {
     event Action<T>? ValueChanged;

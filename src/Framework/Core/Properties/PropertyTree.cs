@@ -6,6 +6,7 @@ namespace Tarvel;
 /// <summary>A document in memory: named text values and named child trees, reached by "a/b/c" paths.</summary>
 [FormerlyKnownAs("Tarvel.Data.PropertyTree")]
 [FormerlyKnownAs("Tarvel.Data.PropertyTree, Tarvel")]
+[FormerlyKnownAs("Tarvel.Data.Container")]
 public partial class PropertyTree : Container
 {
     public const char ConfigTreeSeparatorChar = '/';

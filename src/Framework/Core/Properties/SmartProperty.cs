@@ -1,6 +1,8 @@
 namespace Tarvel;
 
 /// <summary>Holds one value and tells subscribers when it changes.</summary>
+[FormerlyKnownAs("Tarvel.Data.SmartProperty, ScrapPress")]
+[FormerlyKnownAs("Tarvel.Data.SmartProperty, Tarvel")]
 public class SmartProperty<T>(T value)
     : IReadonlySmartProperty<T>, IContentUpdateNotifier<T>, ISmartProperty, ISmartProperty<T>
 {

@@ -13,6 +13,8 @@ public sealed class ReflectionUtilityTests
     [InlineData("Tarvel.Data.PropertyTree", "Tarvel.PropertyTree")]
     [InlineData("Tarvel.Data.PropertyTree[], Tarvel, Version=1.0.0.0, Culture=neutral", "Tarvel.PropertyTree[]")]
     [InlineData(ListOf + "[[Tarvel.Data.PropertyTree]], mscorlib", ListOf + "[Tarvel.PropertyTree]")]
+    [InlineData("Tarvel.Data.SmartProperty`1[[System.String]], ScrapPress", "Tarvel.SmartProperty`1[System.String]")]
+    [InlineData("Tarvel.Data.ISmartProperty", "Tarvel.ISmartProperty")]
     [InlineData("Gone`1[[Tarvel.PropertyTree]], Tarvel", null)]
     [InlineData("Gone`1[[Tarvel.PropertyTree]]", null)]
     [InlineData("Gone", null)]

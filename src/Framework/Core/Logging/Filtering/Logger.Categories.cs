@@ -5,6 +5,10 @@ namespace Tarvel.FilteredLogger;
 
 public sealed partial class Logger
 {
+    // The logging code itself is skipped when the caller is looked for.
+    private static readonly string logClassName = typeof(Log).FullName!;
+    private static readonly string loggerClassName = typeof(Logger).FullName!;
+
     /// <summary>Adds every prefix of the caller's "Namespace.Class.Method", shortest first.</summary>
     public void GenerateCategoriesFromStack(ref List<string>? categories)
     {
@@ -27,8 +31,8 @@ public sealed partial class Logger
         foreach (StackFrame frame in new StackTrace(fNeedFileInfo: false).GetFrames())
         {
             if (frame.GetMethod() is { DeclaringType: { FullName: not null } type } method
-                && type != typeof(Log)
-                && type != typeof(Logger))
+                && type.FullName != logClassName
+                && type.FullName != loggerClassName)
             {
                 return GetSourcePath(type, method);
             }
