@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Tarvel.Diagnostics;
 
@@ -20,12 +21,17 @@ public static class Performance
         }
 
         watch.Stop();
-        Log.InfoFormat(
-            "{0} Execution of \"{1}\" took {2} ms ({3} ticks)",
-            Preamble,
-            key,
-            watch.ElapsedMilliseconds,
-            watch.Elapsed.Ticks);
+        const string Format = "{0} Execution of \"{1}\" took {2} ms ({3} ticks)";
+        if (Log.IsCreated)
+        {
+            Log.InfoFormat(Format, Preamble, key, watch.ElapsedMilliseconds, watch.Elapsed.Ticks);
+        }
+        else
+        {
+            // Measuring the logger's own start-up must not log through it.
+            EngineLog.Info(string.Format(
+                CultureInfo.InvariantCulture, Format, Preamble, key, watch.ElapsedMilliseconds, watch.Elapsed.Ticks));
+        }
     }
 
     public static bool TryGetExecutionTimeTicks(string key, out long ticks)
