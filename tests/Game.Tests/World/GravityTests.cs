@@ -2,18 +2,35 @@ using ScrapPress.World;
 
 namespace ScrapPress.Game.Tests;
 
-/// <summary>The moon's weak gravity reaches everything that falls, the wreck included.</summary>
+/// <summary>A world's weak gravity reaches everything that falls, the wreck included.</summary>
 public sealed class GravityTests
 {
     /// <summary>
-    /// In metres a second squared. The yard's wreck is pulled down by gravity and the press's push together; on the
-    /// moon both are a sixth as strong, or the wreck would still plunge while its parts drift.
+    /// The wreck is pulled down by gravity and by the press's push together, about twice as hard as by gravity alone.
+    /// Where gravity is weak the push is weakened alike, or the wreck would plunge while its parts drift.
     /// </summary>
     [Theory]
-    [InlineData("Scrapyard", -30f, -14f)]
-    [InlineData("Moon", -5f, -1.8f)]
-    public void AWreckDropsThroughTheDoorsAsFastAsItsWorldPullsIt(string scenario, float least, float most) =>
-        Sandbox.Run(() => Assert.InRange(FallingWreckAcceleration(scenario), least, most));
+    [InlineData("Scrapyard")]
+    [InlineData("Moon")]
+    public void AWreckDropsThroughTheDoorsInStepWithItsWorldsGravity(string scenario) => Sandbox.Run(() =>
+    {
+        float pull = FallingWreckAcceleration(scenario) / Physics.Gravity.Y;
+        Assert.InRange(pull, 1.6f, 3f);
+    });
+
+    [Fact]
+    public void GravityOnTheMoonIsWeakerThanInTheYard()
+    {
+        Sandbox.Run(() => Assert.Equal(-9.81f, GravityIn("Scrapyard"), 0.01f));
+        Sandbox.Run(() => Assert.InRange(GravityIn("Moon"), -4f, -1.5f));
+    }
+
+    private static float GravityIn(string scenario)
+    {
+        using var game = TestGame.Start(GameSetup.Veteran((ScenarioManager.LoadedScenarioNameData, scenario)));
+        game.AwaitVehicle();
+        return Physics.Gravity.Y;
+    }
 
     /// <summary>The wreck's vertical acceleration as it drops through the open doors, in the clear.</summary>
     private static float FallingWreckAcceleration(string scenario)
