@@ -110,6 +110,7 @@ internal sealed class GalleryTour(Player player, WindowedHost window, string fol
     private void VehicleOffer()
     {
         BuyUntilMilestone(ParameterType.speed);
+        player.DismissPopups(ShootFirst);
         player.Click("speed/Unlock");
         Settle(2.5f);
         Shoot("popup-vehicle-offer");
@@ -153,6 +154,7 @@ internal sealed class GalleryTour(Player player, WindowedHost window, string fol
     private void MoveOn(bool shoot)
     {
         BuyUntilMilestone(ParameterType.power);
+        player.DismissPopups(ShootFirst);
         player.Click("power/Unlock");
         Settle(2.5f);
         if (shoot)
@@ -169,7 +171,8 @@ internal sealed class GalleryTour(Player player, WindowedHost window, string fol
     /// <summary>Keeps a picture of each kind of popup the first time it comes up.</summary>
     private void ShootFirst(string closingButton)
     {
-        string name = "popup-" + closingButton.Split('/')[0].ToLowerInvariant().Replace(' ', '-');
+        string name = closingButton == "Close" ? "overlay-advert"
+            : "popup-" + closingButton.Split('/')[0].ToLowerInvariant().Replace(' ', '-');
         if (!File.Exists(Path.Combine(folder, $"{name}.png")))
         {
             Settle(1);
@@ -185,6 +188,12 @@ internal sealed class GalleryTour(Player player, WindowedHost window, string fol
             if (clicks > 120)
             {
                 throw new InvalidOperationException($"The {type} card never offered its milestone.");
+            }
+
+            if (!Player.PressIsClear)
+            {
+                // An advert or a prompt may come between two levels.
+                player.DismissPopups(ShootFirst);
             }
 
             player.Click($"Cards/{type}/Buy");
