@@ -103,10 +103,14 @@ public sealed partial class Logger
         var duplicates = groups.Where(group => group.Count() > 1).Select(group => group.Key + "\n").ToList();
         if (duplicates.Count > 0)
         {
-            Warn($"Output config '{config.GetType().FullName}' contains duplicate categories:\n"
-                + string.Concat(duplicates)
-                + "First found category will be used and duplicates will be removed. "
-                + "Remove duplicates from config to get rid of this warning.");
+            // Built only for an output that writes it.
+            Log(
+                () => $"Output config '{config.GetType().FullName}' contains duplicate categories:\n"
+                    + string.Concat(duplicates)
+                    + "First found category will be used and duplicates will be removed. "
+                    + "Remove duplicates from config to get rid of this warning.",
+                DefaultPriority,
+                Severity.Warning);
         }
 
         return groups.ConvertAll(group => group.First());
