@@ -8,6 +8,9 @@ public sealed class LoggerOutputInitializer(Logger logger)
 {
     private IReadOnlyList<ILoggerOutputConfigLoader> loaders = [];
 
+    /// <summary>The loaders found when the configurations were loaded.</summary>
+    public IReadOnlyList<ILoggerOutputConfigLoader> Loaders => loaders;
+
     /// <summary>One of each loader among the system's own types; one that cannot be created is left out.</summary>
     public static List<ILoggerOutputConfigLoader> GetOutputLoaders() =>
         [.. ReflectionUtility.GetInheritingTypes(typeof(ILoggerOutputConfigLoader))
