@@ -24,6 +24,7 @@ public static class Phone
         DescribeDevice();
         Browser.Install();
         StorePage.Install();
+        ClickLinks.Install();
         PlatformClasses.Install();
         RemoteConfigPlugin.Install();
         AnalyticsPlugin.Install();

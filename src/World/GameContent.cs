@@ -29,6 +29,7 @@ public static class GameContent
         InstallFramework();
         ScenarioCatalog.Register();
         VehicleRoster.Register();
+        PromotedApps.Register();
         Scenes.Register(FirstScene, MainScene.Build);
     }
 

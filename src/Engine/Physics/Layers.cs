@@ -33,6 +33,9 @@ public static class Layers
         _ => -1,
     };
 
+    /// <summary>Whether the layer has a name of its own; the others are free for any use.</summary>
+    public static bool IsNamed(int layer) => layer is Default or Water or Ui or (>= PressArm and <= MiniObjects3D);
+
     /// <summary>The mask that holds the given layers; -1, an unknown layer, adds nothing.</summary>
     public static int Mask(params ReadOnlySpan<int> layers)
     {

@@ -9,7 +9,7 @@ internal sealed class WebViewBanner
 
     private readonly AdEventChannel events = new("webViewBanner");
     private string? bannerId;
-    private Strip? strip;
+    private BannerView? strip;
 
     public static void Install() => Plugins.Register(ClassName, new WebViewBanner());
 
@@ -27,7 +27,7 @@ internal sealed class WebViewBanner
         CloseStrip();
         if (events.Prepare(bannerId, hostPath, contents) is { } creative)
         {
-            strip = new Strip(creative, () => events.Send(bannerId, "click"));
+            strip = new BannerView(creative, () => events.Send(bannerId, "click"));
             MainThread.Post(strip.Open);
             events.Send(bannerId, "shown", "true");
         }
@@ -66,7 +66,7 @@ internal sealed class WebViewBanner
         strip = null;
     }
 
-    private sealed class Strip(Creative creative, Action click) : Overlay
+    private sealed class BannerView(Creative creative, Action click) : Overlay
     {
         public const float Height = Canvas.Width * 50 / 320;
 

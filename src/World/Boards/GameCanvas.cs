@@ -30,6 +30,7 @@ public static class GameCanvas
                 .Select(board => boards.GetValueOrDefault(board) ?? EmptyBoard(root, board))],
         });
 
+        PromoPanel.Add(root);
         GiftPopup.Add(root);
         UnlockPopups.AddVehicleOffer(root);
         UnlockPopups.AddScenarioOffer(root);

@@ -1,0 +1,12 @@
+namespace Tarvel.CrossPromo;
+
+/// <summary>Hands out the video squares. A square needs only its video, no host page.</summary>
+public class EmbeddedSquareController : AdUnitControllerBase
+{
+    public override AdUnit SupportedAdUnit => AdUnit.EmbeddedSquare;
+
+    public override IAd? GetAdForPlacement(string placement) =>
+        TakeReadyAd(placement, requireHostContent: false, requireAssetContent: true) is { } ad
+            ? new EmbeddedSquare(ad.localContentAssetUrl, isVideo: true, ad.ToDisplayedAdInfo(placement))
+            : null;
+}
