@@ -9,6 +9,7 @@ namespace ScrapPress.StandIns.WebViews;
 internal sealed class WebViewFullScreen
 {
     private const float PictureSeconds = 5;
+    private const float MaxHeight = 1400;
 
     private readonly AdEventChannel events;
     private readonly bool isRewarded;
@@ -17,7 +18,8 @@ internal sealed class WebViewFullScreen
 
     public static void Install()
     {
-        Plugins.Register("com.pellor.crosspromotion.WebViewInterstitial", new WebViewFullScreen("webViewInterstitial", false));
+        Plugins.Register(
+            "com.pellor.crosspromotion.WebViewInterstitial", new WebViewFullScreen("webViewInterstitial", false));
         Plugins.Register("com.pellor.crosspromotion.WebViewRewarded", new WebViewFullScreen("webViewRewarded", true));
     }
 
@@ -59,8 +61,9 @@ internal sealed class WebViewFullScreen
         protected override void Build(SceneObject root)
         {
             root.AddImage("Ground", Place.Fill(), null, Color.Black).Blocking();
-            float height = Canvas.Width * creative.Height / creative.Width;
-            var frame = root.AddUi("Frame", Place.Centre(0, 120, Canvas.Width, MathF.Min(height, 1400)));
+            // Only the picture itself takes a tap, not the bars beside it.
+            float scale = MathF.Min(Canvas.Width / creative.Width, MaxHeight / creative.Height);
+            var frame = root.AddUi("Frame", Place.Centre(0, 120, creative.Width * scale, creative.Height * scale));
             creative.AddTo(frame, () => videoEnded = true).AsButton(click);
 
             var card = root.AddCard("Card", Place.Bottom(0, 160, 1000, 240), OverlayKit.Paper).Owner;

@@ -19,7 +19,7 @@ public sealed class EmbeddedSquareTests
         host.Run(2.5f);
 
         Assert.Equal(ThreeApps, shown);
-        Assert.Equal(ThreeApps, RecordingImpressionTarget.Impressions.Select(seen => seen.Info.promotedAppId));
+        Assert.Equal(ThreeApps, UnitRig.Pings("impression"));
         Assert.NotEqual(first, screen.GetPixel(4, 4));
         Assert.Single(panel.GetAll<VideoPlayer>());
     });
@@ -43,12 +43,12 @@ public sealed class EmbeddedSquareTests
         if (loop)
         {
             ((IAd)square).Impress();
-            host.Step();
+            host.Run(0.2f);
         }
 
         Assert.Equal((1 - playersLeft, 1 - playersLeft), (hides, handled));
         Assert.Equal(playersLeft, panel.GetAll<VideoPlayer>().Count);
-        Assert.Equal(playersLeft, RecordingImpressionTarget.Impressions.Count);
+        Assert.Equal(playersLeft, UnitRig.Pings("impression").Count);
     });
 
     [Fact]

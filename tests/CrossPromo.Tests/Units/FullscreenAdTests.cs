@@ -33,8 +33,8 @@ public sealed class FullscreenAdTests
             host.Step(3);
 
             Assert.Equal(expected, string.Join(' ', events));
-            Assert.Equal([(unit, "creation-com.pellor.zoomlet")], RecordingImpressionTarget.Impressions.Select(Creation));
-            Assert.Equal([(unit, "creation-com.pellor.zoomlet")], RecordingClickTarget.Clicks.Select(Creation));
+            Assert.Equal(["com.pellor.zoomlet"], UnitRig.Pings("impression"));
+            Assert.Equal([UnitRig.ClickUrlOf("com.pellor.zoomlet")], UnitRig.Opened);
             Assert.True(ad.IsDestroyed);
 
             // The impression moved the queue on; the closed ad is known no more.
@@ -79,13 +79,10 @@ public sealed class FullscreenAdTests
         host.Run(0.5f);
 
         Assert.Equal((1, 0), (failures, shows));
-        Assert.Equal(fault == "a second show at once" ? 1 : 0, RecordingImpressionTarget.Impressions.Count);
+        Assert.Equal(fault == "a second show at once" ? 1 : 0, UnitRig.Pings("impression").Count);
         if (fault is "no plug-in" or "used up")
         {
             Assert.True(host.Logged($"[CP] Could not show {unit.ToString().ToLowerInvariant()} with id {ad.Identifier}"));
         }
     });
-
-    private static (AdUnit, string?) Creation((AdUnit Unit, DisplayedAdInfo Info) seen) =>
-        (seen.Unit, seen.Info.creationId);
 }

@@ -6,8 +6,8 @@ using Tarvel.Engine;
 namespace Tarvel.CrossPromo.Tests;
 
 /// <summary>
-/// The cross-promotion service on the stand-in phone, fed by <see cref="ListedSource"/> with ads whose files a
-/// host of the test serves. Clicks and impressions end at recording targets. Use it inside a sandbox.
+/// The cross-promotion service on the stand-in phone, fed by <see cref="ListedSource"/> with ads whose files, click
+/// links and impression links a host of the test serves. Opened addresses are only noted. Use it inside a sandbox.
 /// </summary>
 internal static class UnitRig
 {
@@ -18,6 +18,11 @@ internal static class UnitRig
 
     public static CrossPromoService Service => Core.GetService<CrossPromoService>()!;
 
+    /// <summary>The paths that were asked of the host, in order.</summary>
+    public static List<string> Requests { get; } = [];
+
+    public static List<string> Opened { get; } = [];
+
     public static TestHost Start(Action? install = null) => TestHost.Start(install: () =>
     {
         Resources.RegisterFile("Core/config", Encoding.UTF8.GetBytes($$"""
@@ -26,6 +31,11 @@ internal static class UnitRig
         Phone.Install();
         Http.Mount(FilesHost, Serve);
         FrameworkHost.Install(typeof(CrossPromoService).Assembly, typeof(UnitRig).Assembly);
+        AddressOpener.Handler = address =>
+        {
+            Opened.Add(address.OriginalString);
+            return true;
+        };
         install?.Invoke();
     });
 
@@ -51,6 +61,12 @@ internal static class UnitRig
         return queue.Ads.All(ad => ad is { ContentAssetReady: true, HostAssetReady: true });
     }
 
+    /// <summary>The apps whose links of that kind were called: "impression" or "click".</summary>
+    public static List<string> Pings(string kind) =>
+        [.. Requests.Select(path => path.Split('/')).Where(path => path[^1] == kind).Select(path => path[0])];
+
+    public static string ClickUrlOf(string app) => $"https://{FilesHost}/{app}/click";
+
     public static AdQueue QueueOf(AdUnit unit) =>
         ((AdUnitControllerBase)Service.GetAdUnitController(unit)!).GetQueue("default")!;
 
@@ -59,8 +75,8 @@ internal static class UnitRig
         "default",
         unit == AdUnit.EmbeddedSquare ? null : $"https://{FilesHost}/page.html",
         new() { ["video"] = $"https://{FilesHost}/{app}/{(unit == AdUnit.Banner ? "banner.png" : "video")}" },
-        impressionUrl: "",
-        clickUrl: $"https://{FilesHost}/{app}/click",
+        impressionUrl: $"https://{FilesHost}/{app}/impression",
+        clickUrl: ClickUrlOf(app),
         displayName: app,
         creationId: $"creation-{app}",
         mediaType: "game",
@@ -77,8 +93,10 @@ internal static class UnitRig
     private static Task<HttpResponseMessage> Serve(HttpRequestMessage request)
     {
         string[] path = request.RequestUri!.AbsolutePath.Trim('/').Split('/');
+        Requests.Add(string.Join('/', path));
         byte[]? body = path switch
         {
+            [_, "impression" or "click"] => [],
             ["page.html"] => Encoding.UTF8.GetBytes("<html><head><title>Test ad</title></head></html>"),
             ["com.pellor.broken", "video"] => VideoOf("broken")[..40],
             [var app, "video"] => VideoOf(app),
@@ -108,50 +126,6 @@ public sealed class ListedSource : IWaterfallsSource
 
     public Task<IAdSignature> GetSkAdNetworkSignatureAsync(string promotedAppId, AdUnit adUnit, ushort fidelityType) =>
         Task.FromException<IAdSignature>(new NotSupportedException());
-}
-
-/// <summary>Takes every impression before the real targets, and keeps it.</summary>
-public sealed class RecordingImpressionTarget : IImpressionTarget
-{
-    public static List<(AdUnit Unit, DisplayedAdInfo Info)> Impressions { get; } = [];
-
-    public int Priority => int.MaxValue;
-
-    public void Initialize()
-    {
-    }
-
-    public void Deinitialize()
-    {
-    }
-
-    public Task<bool> ExecuteImpression(AdUnit adUnit, DisplayedAdInfo info)
-    {
-        Impressions.Add((adUnit, info));
-        return Task.FromResult(true);
-    }
-}
-
-/// <summary>Takes every click before the real targets, and keeps it; nothing is opened.</summary>
-public sealed class RecordingClickTarget : IClickTarget
-{
-    public static List<(AdUnit Unit, DisplayedAdInfo Info)> Clicks { get; } = [];
-
-    public int Priority => int.MaxValue;
-
-    public void Initialize()
-    {
-    }
-
-    public void Deinitialize()
-    {
-    }
-
-    public Task<bool> ExecuteClick(AdUnit adUnit, DisplayedAdInfo info)
-    {
-        Clicks.Add((adUnit, info));
-        return Task.FromResult(true);
-    }
 }
 
 /// <summary>Presses the stand-ins' controls with the pointer, as a player would.</summary>

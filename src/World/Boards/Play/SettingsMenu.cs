@@ -6,7 +6,7 @@ public static class SettingsMenu
     private const float Step = 136f;
     private const float Top = 98f;
     /// <summary>The items that show. The shop's come last, and hide themselves with their slots.</summary>
-    private const int Items = 6;
+    private const int Items = 7;
 
     public static void Add(SceneObject side)
     {
@@ -23,6 +23,7 @@ public static class SettingsMenu
         AddItem(items, "Language", Icons.Globe).OnClick(OpenLanguages);
         AddItem(items, "Privacy policy", Icons.Shield).Owner.Add<PrivacyPolicyButton>();
         AddItem(items, "Terms of service", Icons.Document).Owner.Add<TermsOfServiceButton>();
+        AddMoreGames(items, DisplayAppEnumType.ZOOMLET_ROCKET);
         AddShopItems(items);
 
         root.Add(new GuiRectSwitcher
@@ -34,6 +35,13 @@ public static class SettingsMenu
             guiSpeedCurve = Curve.Constant(1.6f),
             hideWithBoard = true,
         });
+    }
+
+    /// <summary>A link to another of the maker's games, with its icon.</summary>
+    private static void AddMoreGames(SceneObject items, DisplayAppEnumType app)
+    {
+        CardButton button = AddItem(items, "More games", PromotedApps.IconOf(app) ?? Icons.Globe);
+        button.Owner.Add(new DisplayAppButtonUI { crossPromoType = app, button = button.Button });
     }
 
     private static void AddShopItems(SceneObject items)
