@@ -36,7 +36,7 @@ public static class GameCanvas
         UnlockPopups.AddScenarioOffer(root);
         CoinStore.Add(root);
         NoAdsOffer.Add(root);
-        Wallet.Add(root);
+        Wallet.Add(root, boards[Board.playMenu].Owner);
         Notices.AddQuestion(root);
         Notices.AddWaitingScreen(root);
         return canvas;

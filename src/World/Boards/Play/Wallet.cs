@@ -2,7 +2,11 @@ using CounterAnimParams;
 
 namespace ScrapPress.World;
 
-/// <summary>The coin counter with its rate, and the coins that fly to it. It stays above every board.</summary>
+/// <summary>
+/// The coin counter with its rate, and the coins that fly to it. The counter stays above every board and popup, and so
+/// do the coins that a control pays out; coins earned on the press fly over the play menu only, under any popup or page
+/// that covers the press.
+/// </summary>
 public static class Wallet
 {
     private static readonly Template flyingCoin = new("Coin", coin =>
@@ -11,7 +15,8 @@ public static class Wallet
         coin.Add(new Image { Sprite = Icons.Coin, HitTarget = false });
     });
 
-    public static void Add(SceneObject canvas)
+    /// <param name="playMenu">The board above which the press's coins fly.</param>
+    public static void Add(SceneObject canvas, SceneObject playMenu)
     {
         SceneObject root = canvas.AddUi("Wallet", Place.Top(0f, -84f, 480f, 116f));
         SceneObject rate = root.AddImage("Rate", Place.Bottom(0f, -14f, 320f, 76f), Skins.Rounded, Palette.Ink).Owner;
@@ -31,12 +36,13 @@ public static class Wallet
         SceneObject coin = root.AddIcon(Icons.Coin, Place.Left(50f, 0f, 136f, 136f)).Owner;
         CounterAnimTarget target = coin.Add(new CounterAnimTarget { shakeAnim = coin.AddBump(), particles = AddTwinkles(coin) });
         SceneObject flock = canvas.AddUi("Flying coins", Place.Fill());
+        SceneObject pressFlock = playMenu.AddUi("Flying coins", Place.Fill());
         var flight = flock.Add(new CounterAnim3D
         {
             animationParams =
             [
-                Burst(flock, target, CounterAnimTargetType.Coins_PART, coins: new(1, 3), amounts: new(50, 2_000)),
-                Burst(flock, target, CounterAnimTargetType.Coins_VEHICLE, coins: new(10, 22), amounts: new(500, 20_000)),
+                Burst(pressFlock, target, CounterAnimTargetType.Coins_PART, coins: new(1, 3), amounts: new(50, 2_000)),
+                Burst(pressFlock, target, CounterAnimTargetType.Coins_VEHICLE, coins: new(10, 22), amounts: new(500, 20_000)),
                 Burst(flock, target, CounterAnimTargetType.Coins_UI, coins: new(12, 25), amounts: new(1_000, 50_000)),
             ],
         });
