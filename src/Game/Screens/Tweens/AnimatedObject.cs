@@ -196,6 +196,9 @@ public sealed partial class AnimatedObject : Component
 
     public void CollectAnimToEnableOnEndFromChilds() => animsToEnableOnEnd = TweensBelow();
 
+    /// <summary>Brings every material of the universal shader in the loaded scenes up to date after editing.</summary>
+    public void UpdateMaterialUsingUniversalShader() => UniversalShaderUtility.UpdateAllValidMaterials();
+
     protected override void OnEnable()
     {
         if (delayInitForInstantiateObjects && canDelayInitForInstantiateObjects)
