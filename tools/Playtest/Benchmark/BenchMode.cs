@@ -18,7 +18,7 @@ internal sealed class BenchMode : IMode
 
     public string Name => "bench";
 
-    public string Arguments => "[--published DIR]";
+    public string Arguments => "[--published DIR [--launch-only]]";
 
     public string Summary => "measures frame times, allocation, launch, scenario switches and memory";
 
@@ -26,7 +26,11 @@ internal sealed class BenchMode : IMode
     {
         string? published = Options.Value(arguments, "--published");
         var figures = new List<Figure>();
-        figures.AddRange(PlayScenarios());
+        if (!Options.Flag(arguments, "--launch-only"))
+        {
+            figures.AddRange(PlayScenarios());
+        }
+
 
         if (published is not null)
         {
