@@ -52,6 +52,13 @@ vec4 read(ivec2 at)
     float own = brightness(here);
     vec4 change = vec4(brightness(left), brightness(right), brightness(below), brightness(above)) - own;
 
+    // Most pixels lie on no edge: they are kept as they are, without the search along one.
+    vec4 steepness = abs(change);
+    if (max(max(steepness.x, steepness.y), max(steepness.z, steepness.w)) < leastContrast)
+    {
+        return here;
+    }
+
     bool lying = abs(change.z) + abs(change.w) >= abs(change.x) + abs(change.y);
     vec2 across = lying ? change.zw : change.xy;
     bool onward = abs(across.y) > abs(across.x);

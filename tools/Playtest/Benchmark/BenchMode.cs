@@ -37,6 +37,7 @@ internal sealed class BenchMode : IMode
             figures.AddRange(LaunchTimer.Measure(published));
         }
 
+
         Console.WriteLine();
         figures.ForEach(Console.WriteLine);
         bool holds = figures.TrueForAll(figure => figure.Holds);

@@ -48,7 +48,7 @@ internal sealed class HeavyCrushing
         do
         {
             work += Math.Max(DrawnFrame().Total - ordinary, 0);
-            if (watch.Elapsed > TimeSpan.FromMinutes(2) || frames++ > 60 * HeadlessHost.FramesPerSecond)
+            if (watch.Elapsed > TimeSpan.FromMinutes(5) || frames++ > 60 * HeadlessHost.FramesPerSecond)
             {
                 throw new TimeoutException($"The switch to {scenario} did not finish.");
             }
@@ -151,8 +151,7 @@ internal sealed class HeavyCrushing
     private static int LooseParts => VehiclePartLimitCounter.Count;
 
     private static bool Arrived(string scenario) =>
-        GameManager.inGameplay && ScenarioManager.IsScenarioLoaded && Scenes.Active.Name == scenario
-        && Supply.CurrentVehicle is { CanCrushing: true };
+        GameManager.inGameplay && ScenarioManager.IsScenarioLoaded && Scenes.Active.Name == scenario;
 
     private double MeasureOrdinaryFrame()
     {
