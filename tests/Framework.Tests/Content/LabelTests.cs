@@ -90,6 +90,20 @@ public sealed class LabelTests
     });
 
     [Fact]
+    public void ALabelBreaksWordsAndLinesWhereItsSettingsSay() => Sandbox.Run(() =>
+    {
+        using var host = ContentHost.Start(ContentHost.Localization());
+        var label = AddLabel("win", 150, 900);
+        var controller = new LocalizedLabelController { wrapMode = LocalizedLabelController.WrapMode.Allowed };
+        controller.inclusiveWordSplitChars.Add('-');
+        controller.linesSplitStrings = ["|"];
+        controller.Initialize(label);
+
+        controller.SetNonLocalizedText("crush-crush-crush|crush\ncrush");
+        Assert.Equal("crush-\ncrush-\ncrush\ncrush\ncrush", label.Value);
+    });
+
+    [Fact]
     public void AnEarlyLabelIsBuiltOnceTheFrameworkHasStarted() => Sandbox.Run(() =>
     {
         const string manualStart = """ "servicesFacade": { "initializeCoreAutomatically": false }, """;

@@ -16,14 +16,15 @@ public sealed partial class LocalizedLabelController
         private readonly StringBuilder output = new();
 
         /// <summary>The text with its line breaks, the scale at which it fits, and its size before scaling.</summary>
-        public (string Text, float Scale, Vector2 Size) Fit(string text, TextRuler ruler, WrapMode mode, int maxLines)
+        public (string Text, float Scale, Vector2 Size) Fit(
+            string text, TextRuler ruler, LocalizedLabelController settings)
         {
-            logical.Read(text, ruler);
+            logical.Read(text, ruler, settings);
             var paragraph = logical;
             float scale = ruler.Resize && text.Length > 0 ? ruler.ResizeScaleOf(logical) : 1f;
-            if (scale < 1f && mode == WrapMode.Allowed)
+            if (scale < 1f && settings.wrapMode == WrapMode.Allowed)
             {
-                (paragraph, scale) = FindBestWrap(ruler, scale, maxLines);
+                (paragraph, scale) = FindBestWrap(ruler, scale, settings.maxWrapLines);
             }
 
             paragraph.WriteTo(output.Clear());

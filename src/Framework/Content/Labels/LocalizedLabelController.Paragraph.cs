@@ -9,9 +9,6 @@ public sealed partial class LocalizedLabelController
     /// <summary>A text as measured words with line breaks between them. Refilled from rebuild to rebuild.</summary>
     private sealed class Paragraph
     {
-        /// <summary>The full-width comma, full stop and enumeration comma end a word and stay with it.</summary>
-        private const string InclusiveWordSplitChars = "\uFF0C\u3002\u3001";
-        private const string ExclusiveWordSplitChars = " \n\r\f";
         private const int SpareWords = 10;
 
         private readonly List<Word> words = [];
@@ -22,19 +19,25 @@ public sealed partial class LocalizedLabelController
 
         public int LongestWordLength { get; private set; }
 
-        /// <summary>Takes a text with the lines it was written in.</summary>
-        public void Read(string text, TextRuler ruler)
+        /// <summary>Takes a text with the lines it was written in, cut where the control's settings say.</summary>
+        public void Read(string text, TextRuler ruler, LocalizedLabelController settings)
         {
             Reset(lines: 1);
             var rest = text.AsMemory();
-            for (int end = rest.Span.IndexOfAny('\r', '\n'); end >= 0; end = rest.Span.IndexOfAny('\r', '\n'))
+            int start = 0;
+            for (int i = 0; i < rest.Length; i++)
             {
-                ReadLine(rest[..end], ruler);
-                BreakLine();
-                rest = rest[(end + (rest.Span[end..].StartsWith("\r\n") ? 2 : 1))..];
+                int breakLength = LineBreakAt(rest.Span[i..], settings.linesSplitStrings);
+                if (breakLength > 0)
+                {
+                    ReadLine(rest[start..i], ruler, settings);
+                    BreakLine();
+                    start = i + breakLength;
+                    i = start - 1;
+                }
             }
 
-            ReadLine(rest, ruler);
+            ReadLine(rest[start..], ruler, settings);
         }
 
         /// <summary>
@@ -104,14 +107,28 @@ public sealed partial class LocalizedLabelController
             }
         }
 
-        private void ReadLine(ReadOnlyMemory<char> line, TextRuler ruler)
+        /// <summary>The length of the first listed line break that the text starts with; 0 when there is none.</summary>
+        private static int LineBreakAt(ReadOnlySpan<char> text, string[] lineBreaks)
+        {
+            foreach (string lineBreak in lineBreaks)
+            {
+                if (lineBreak.Length > 0 && text.StartsWith(lineBreak))
+                {
+                    return lineBreak.Length;
+                }
+            }
+
+            return 0;
+        }
+
+        private void ReadLine(ReadOnlyMemory<char> line, TextRuler ruler, LocalizedLabelController settings)
         {
             int length = -ruler.SpaceAdvance;
             int start = 0;
             for (int i = 0; i < line.Length; i++)
             {
-                bool staysWithWord = InclusiveWordSplitChars.Contains(line.Span[i]);
-                bool separates = ExclusiveWordSplitChars.Contains(line.Span[i]);
+                bool staysWithWord = settings.inclusiveWordSplitChars.Contains(line.Span[i]);
+                bool separates = settings.exclusiveWordSplitChars.Contains(line.Span[i]);
                 if (!staysWithWord && !separates && i < line.Length - 1)
                 {
                     continue;

@@ -27,7 +27,7 @@ public sealed partial class LocalizedLabelController
 
         // Lines are broken in logical order, and only then turned into display order.
         var ruler = new TextRuler(control, font, RealLineHeight(font));
-        var fitted = layout.Fit(text, ruler, wrapMode, maxWrapLines);
+        var fitted = layout.Fit(text, ruler, this);
         (PreferredWidth, PreferredHeight) = (fitted.Size.X, fitted.Size.Y);
 
         control.ApplyScale(fitted.Scale);

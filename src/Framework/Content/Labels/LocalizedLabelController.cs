@@ -25,6 +25,15 @@ public sealed partial class LocalizedLabelController : ILanguageChangeObserver
     private bool waitsForCore;
     private ILocalizedLabel? label;
 
+    /// <summary>Characters that end a word and stay with it: the full-width comma, full stop and enumeration comma.</summary>
+    public List<char> inclusiveWordSplitChars = ['\uFF0C', '\u3002', '\u3001'];
+
+    /// <summary>Characters that part words and are dropped, so that a run of them gives no empty word.</summary>
+    public List<char> exclusiveWordSplitChars = [' ', '\n', '\r', '\f'];
+
+    /// <summary>Line breaks, tried in this order at each position.</summary>
+    public string[] linesSplitStrings = ["\r\n", "\n", "\r"];
+
     /// <summary>Whether fitting may break a text into more lines, or only shrink it.</summary>
     public enum WrapMode
     {
