@@ -70,7 +70,9 @@ public sealed class VideoClip
         int at = HeaderSize;
         for (int i = 0; i < frames.Length; i++)
         {
-            uint length = file.Length - at >= 4 ? BinaryPrimitives.ReadUInt32LittleEndian(file.AsSpan(at)) : uint.MaxValue;
+            uint length = file.Length - at >= 4
+                ? BinaryPrimitives.ReadUInt32LittleEndian(file.AsSpan(at))
+                : uint.MaxValue;
             if (length > file.Length - at - 4L)
             {
                 throw new InvalidDataException($"it ends inside frame {i + 1} of {count}");
@@ -93,7 +95,8 @@ public sealed class VideoClip
         (int width, int height) = (frames[0].Width, frames[0].Height);
         if (width > MaxSide || height > MaxSide || frames.Any(frame => frame.Width != width || frame.Height != height))
         {
-            throw new ArgumentException($"All frames must be {width}x{height}, at most {MaxSide} a side.", nameof(frames));
+            throw new ArgumentException(
+                $"All frames must be {width}x{height}, at most {MaxSide} a side.", nameof(frames));
         }
 
         using var video = new MemoryStream();
@@ -128,7 +131,8 @@ public sealed class VideoClip
 
         if (target.Width != Width || target.Height != Height)
         {
-            throw new InvalidDataException($"frame {index + 1} is {target.Width}x{target.Height}, not {Width}x{Height}");
+            throw new InvalidDataException(
+                $"frame {index + 1} is {target.Width}x{target.Height}, not {Width}x{Height}");
         }
     }
 }

@@ -2,7 +2,7 @@ using ScrapPress.StandIns.Overlays;
 
 namespace ScrapPress.StandIns.Samples;
 
-/// <summary>The attribution provider's click links, which lead on to the store page of the app that they name.</summary>
+/// <summary>The attribution provider's click links, which lead on to the store page of the app they name.</summary>
 public static class ClickLinks
 {
     public const string Host = "click.attribution.example";

@@ -59,7 +59,7 @@ internal sealed partial class Creative
         }
     }
 
-    /// <summary>Fills the element with the content; a video plays at once, and <paramref name="ended"/> follows.</summary>
+    /// <summary>Fills the element with the content; a video plays at once and ends in <paramref name="ended"/>.</summary>
     public Image AddTo(SceneObject element, Action? ended = null)
     {
         var image = element.AddImage("Creative", Place.Fill(), null);

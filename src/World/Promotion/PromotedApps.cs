@@ -16,7 +16,8 @@ public static class PromotedApps
                 Entry(DisplayAppEnumType.ZOOMLET_ROCKET, "zoomlet", "com.pellor.zoomlet", "Zoomlet Rocket", RocketIcon),
                 Entry(DisplayAppEnumType.FINNIKS_REEF, "finnik", "com.pellor.finnik", "Finnik's Reef", ReefIcon),
                 Entry(DisplayAppEnumType.SPRINKLETON, "sprinkleton", "com.pellor.sprinkleton", "Sprinkleton", CakeIcon),
-                Entry(DisplayAppEnumType.PUFFWIND_TRAILS, "puffwind", "com.pellor.puffwind", "Puffwind Trails", BalloonIcon),
+                Entry(
+                    DisplayAppEnumType.PUFFWIND_TRAILS, "puffwind", "com.pellor.puffwind", "Puffwind Trails", BalloonIcon),
             ],
         });
 

@@ -29,9 +29,11 @@ public sealed class BannerTests
         Assert.Equal("shown clicked hidden shown", string.Join(' ', events));
         Assert.Equal(["com.pellor.zoomlet"], UnitRig.Pings("impression"));
         Assert.Equal([UnitRig.ClickUrlOf("com.pellor.zoomlet")], UnitRig.Opened);
-        Assert.Equal(2, host.JournalEntries.Count(entry => entry.Call == ShowBanner && Equals(entry.Args[0], banner.Identifier)));
+        Assert.Equal(
+            2, host.JournalEntries.Count(entry => entry.Call == ShowBanner && Equals(entry.Args[0], banner.Identifier)));
         Assert.Null(Overlay.Top);
-        Assert.DoesNotContain(host.Log, entry => entry.Level == LogLevel.Error && entry.Message.StartsWith("[CP]", StringComparison.Ordinal));
+        Assert.DoesNotContain(
+            host.Log, entry => entry.Level == LogLevel.Error && entry.Message.StartsWith("[CP]", StringComparison.Ordinal));
     });
 
     [Fact]

@@ -66,7 +66,8 @@ public sealed class EmbeddedSquareTests
 
         Assert.Equal(2, hides);
         Assert.Throws<InvalidOperationException>(hidden.Hide);
-        Assert.Throws<InvalidOperationException>(() => hidden.Show(new RenderTexture(8, 8), new SceneObject("Panel"), _ => { }));
+        Assert.Throws<InvalidOperationException>(
+            () => hidden.Show(new RenderTexture(8, 8), new SceneObject("Panel"), _ => { }));
         Assert.Throws<NotSupportedException>(((IAd)destroyed).Show);
         Assert.Equal(2, hides);
     });

@@ -42,7 +42,8 @@ public sealed class FullscreenAdTests
             Assert.Equal("creation-com.pellor.finnik", next.CurrentlyDisplayedAdInfo.creationId);
             (unit == AdUnit.Rewarded ? (Action<string?, string?, string?>)RewardedController.HandleAdEvent
                 : InterstitialController.HandleAdEvent)(ad.Identifier, "hidden", "");
-            Assert.True(host.Logged("event for " + unit.ToString().ToLowerInvariant() + " which is no longer available."));
+            string kind = unit.ToString().ToLowerInvariant();
+            Assert.True(host.Logged($"event for {kind} which is no longer available."));
         });
 
     [Theory]
@@ -54,7 +55,8 @@ public sealed class FullscreenAdTests
     [InlineData(AdUnit.Rewarded, "a second show at once")]
     public void EveryFailedShowEndsInShowFailed(AdUnit unit, string fault) => Sandbox.Run(() =>
     {
-        using var host = UnitRig.StartWithAds((unit, fault == "a broken video" ? ["com.pellor.broken", .. TwoApps] : TwoApps));
+        string[] apps = fault == "a broken video" ? ["com.pellor.broken", .. TwoApps] : TwoApps;
+        using var host = UnitRig.StartWithAds((unit, apps));
         if (fault == "no plug-in")
         {
             ScrapPress.Engine.Plugins.Register("com.pellor.crosspromotion.WebViewInterstitial", new object());
@@ -82,7 +84,8 @@ public sealed class FullscreenAdTests
         Assert.Equal(fault == "a second show at once" ? 1 : 0, UnitRig.Pings("impression").Count);
         if (fault is "no plug-in" or "used up")
         {
-            Assert.True(host.Logged($"[CP] Could not show {unit.ToString().ToLowerInvariant()} with id {ad.Identifier}"));
+            string kind = unit.ToString().ToLowerInvariant();
+            Assert.True(host.Logged($"[CP] Could not show {kind} with id {ad.Identifier}"));
         }
     });
 }

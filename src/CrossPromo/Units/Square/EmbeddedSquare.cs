@@ -90,7 +90,7 @@ public class EmbeddedSquare : IAd
         "Show() is not supported for EmbeddedSquare. Cast the ad to EmbeddedSquare and call "
         + "Show(targetTexture, host, hideElementDisplayingAdHandler) instead."));
 
-    /// <summary>Hands the click to the service, then does what the configuration says: nothing, next, or hide.</summary>
+    /// <summary>Hands the click to the service, then does as configured: nothing, the next video, or hide.</summary>
     public void Click()
     {
         try
@@ -104,7 +104,8 @@ public class EmbeddedSquare : IAd
             currentClickTask = Core.GetService<CrossPromoService>()?.ExecuteClickAsync(AdUnit.EmbeddedSquare, info);
             WaitForClick(currentClickTask);
             Clicked?.Invoke();
-            var behaviour = Core.Config.GetDeserializedPropertyTree<CrossPromoConfigNode>(CrossPromoConfigNode.ConfigKey)
+            var behaviour = Core.Config
+                .GetDeserializedPropertyTree<CrossPromoConfigNode>(CrossPromoConfigNode.ConfigKey)
                 ?.embeddedSquareConfiguration?.behaviourOnClick ?? EmbeddedSquareBehaviourOnClick.ShowNextVideo;
             switch (behaviour)
             {
@@ -127,7 +128,7 @@ public class EmbeddedSquare : IAd
         }
     }
 
-    /// <summary>Stops the video, takes the displaying element down and ends the square. Skips what was never made.</summary>
+    /// <summary>Stops the video, takes the displaying element down and ends the square; skips what is absent.</summary>
     public void Hide()
     {
         if (!CanBeUsed())
@@ -173,7 +174,7 @@ public class EmbeddedSquare : IAd
     public void ExecuteImpression() =>
         Core.GetService<CrossPromoService>()?.ExecuteImpression(AdUnit.EmbeddedSquare, currentlyDisplayedAdInfo);
 
-    /// <summary>Takes the placement's next ready creation into this square and plays it; hides when there is none.</summary>
+    /// <summary>Plays the placement's next ready creation in this square; hides when there is none.</summary>
     public void Next()
     {
         if (!CanBeUsed())
@@ -186,7 +187,8 @@ public class EmbeddedSquare : IAd
             ?.GetAd(AdUnit.EmbeddedSquare, currentlyDisplayedAdInfo.placementIdentifier);
         if (next is EmbeddedSquare square)
         {
-            (assetUrl, isVideo, currentlyDisplayedAdInfo) = (square.assetUrl, square.isVideo, square.currentlyDisplayedAdInfo);
+            (assetUrl, isVideo) = (square.assetUrl, square.isVideo);
+            currentlyDisplayedAdInfo = square.currentlyDisplayedAdInfo;
             ShowInternal();
         }
         else

@@ -1,6 +1,6 @@
 namespace Tarvel.CrossPromo;
 
-/// <summary>Hands out banners for ready ads, keeps them by id, and routes the plug-in's banner events to them.</summary>
+/// <summary>Hands out banners for ready ads, keeps them by id, and routes the plug-in's events to them.</summary>
 public class BannerController : AdUnitControllerBase
 {
     private static Vector2 supportedBannerSize;
@@ -50,7 +50,8 @@ public class BannerController : AdUnitControllerBase
                 instance.OnBannerUnloaded(id);
                 break;
             default:
-                Log.Error("[CP] Unrecognized ad event " + eventId + " for banner with id " + adId + " and data: " + data);
+                Log.Error(
+                    "[CP] Unrecognized ad event " + eventId + " for banner with id " + adId + " and data: " + data);
                 break;
         }
     }

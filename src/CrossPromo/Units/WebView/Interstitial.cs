@@ -1,7 +1,8 @@
 namespace Tarvel.CrossPromo;
 
 /// <summary>A full-screen cross-promotion ad.</summary>
-public class Interstitial(string identifier, string? localHostAssetUrl, string? localContentAssetUrl, DisplayedAdInfo adInfo)
+public class Interstitial(
+    string identifier, string? localHostAssetUrl, string? localContentAssetUrl, DisplayedAdInfo adInfo)
     : FullscreenAd(identifier, localHostAssetUrl, localContentAssetUrl, adInfo)
 {
     private protected override AdUnit Unit => AdUnit.Interstitial;

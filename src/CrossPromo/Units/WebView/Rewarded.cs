@@ -1,13 +1,14 @@
 namespace Tarvel.CrossPromo;
 
 /// <summary>A full-screen cross-promotion ad that can earn a reward.</summary>
-public class Rewarded(string identifier, string? localHostAssetUrl, string? localContentAssetUrl, DisplayedAdInfo adInfo)
+public class Rewarded(
+    string identifier, string? localHostAssetUrl, string? localContentAssetUrl, DisplayedAdInfo adInfo)
     : FullscreenAd(identifier, localHostAssetUrl, localContentAssetUrl, adInfo)
 {
-    /// <summary>Raised before <see cref="IAd.Hidden"/> when the ad closes, with whether the reward was earned.</summary>
+    /// <summary>Raised before <see cref="IAd.Hidden"/> when the ad closes, with whether it earned the reward.</summary>
     public event Action<bool>? HiddenWithResult;
 
-    /// <summary>Set before the ad's close is announced, so that a <see cref="IAd.Hidden"/> handler can read it.</summary>
+    /// <summary>Set before the close is announced, so that a <see cref="IAd.Hidden"/> handler can read it.</summary>
     public bool GrantReward { get; set; }
 
     private protected override AdUnit Unit => AdUnit.Rewarded;

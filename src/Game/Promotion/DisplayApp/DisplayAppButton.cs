@@ -78,7 +78,8 @@ public sealed class DisplayAppButton : Component, IPointerDownListener, IPointer
     {
         if (layerIndex == NotSearched)
         {
-            layerIndex = Enumerable.Range(0, Layers.Count).Reverse().FirstOrDefault(layer => !Layers.IsNamed(layer), -1);
+            layerIndex = Enumerable.Range(0, Layers.Count).Reverse()
+                .FirstOrDefault(layer => !Layers.IsNamed(layer), -1);
         }
 
         return layerIndex;

@@ -41,7 +41,8 @@ public static class DisplayAppController
     /// <summary>The application whose link is being visited.</summary>
     public static DisplayAppEnumType currentOpeningCrossPromo { get; private set; } = DisplayAppEnumType.NONE;
 
-    public static string GetAppID(DisplayAppEnumType app) => (int)app >= 0 && (int)app < StoreIds.Length ? StoreIds[(int)app] : "";
+    public static string GetAppID(DisplayAppEnumType app) =>
+        (int)app >= 0 && (int)app < StoreIds.Length ? StoreIds[(int)app] : "";
 
     /// <summary>Opens the attribution link of the application, or else its store page.</summary>
     public static void DisplayAppPage(DisplayAppEnumType app, string? campaignName)
@@ -80,7 +81,7 @@ public static class DisplayAppController
         }
     }
 
-    /// <summary>The remote value, read without waiting for the game binding; the default until values arrived.</summary>
+    /// <summary>The remote value, without waiting for the game binding; the default until values arrived.</summary>
     public static string GetParameter(string key, string defaultValue, bool toUpper)
     {
         string? value = null;
@@ -140,6 +141,8 @@ public static class DisplayAppController
     private static KeyValuePair<string, object?>[] VisitParameters(DisplayAppEnumType app) =>
     [
         new(EVENT_APP_NAME, app.ToString()),
-        new(EVENT_GAMES_PLAYED, (GameManager.InstanceOrNull?.AttemptsCounter ?? 0).ToString(CultureInfo.InvariantCulture)),
+        new(
+            EVENT_GAMES_PLAYED,
+            (GameManager.InstanceOrNull?.AttemptsCounter ?? 0).ToString(CultureInfo.InvariantCulture)),
     ];
 }

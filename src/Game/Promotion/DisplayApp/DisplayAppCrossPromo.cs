@@ -13,7 +13,8 @@ public static class DisplayAppCrossPromo
     private const string EmptyCampaign = "empty_campaign";
 
     /// <summary>Off until the remote values say otherwise.</summary>
-    public static bool IsCrossPromoEnabled => !RemoteValue.GetParameter(DisplayAppController.CROSSPORMO_REMOTE_DISABLED, true);
+    public static bool IsCrossPromoEnabled =>
+        !RemoteValue.GetParameter(DisplayAppController.CROSSPORMO_REMOTE_DISABLED, true);
 
     public static bool IsCrossPromoAvailable(DisplayAppEnumType app) =>
         app != DisplayAppEnumType.NONE
