@@ -13,10 +13,10 @@ internal sealed class GalleryTour(Player player, WindowedHost window, string fol
 {
     /// <summary>Frames shown in a crush strip, and the play time between two frames taken, in seconds.</summary>
     private const int StripFrames = 6;
-    private const float StripEvery = 0.25f;
+    private const float StripEvery = 0.1f;
 
     /// <summary>Frames drawn before a picture is taken, so that what the renderer eases in has arrived.</summary>
-    private const int DrawnBeforePicture = 4;
+    private const int DrawnBeforePicture = 2;
 
     /// <summary>The dearest vehicle stays locked, for the picture of its offer.</summary>
     private static string Offered => VehicleRoster.Designs[^1].Name;
@@ -69,14 +69,6 @@ internal sealed class GalleryTour(Player player, WindowedHost window, string fol
     {
         player.Host.RunUntil(() => GameManager.inGameplay, seconds: 60);
         Settle(3);
-        Shoot("launch-privacy");
-        player.Click("PrivacyPopup/Accept");
-        Settle(2);
-        if (Player.CanClick("Languages/Back"))
-        {
-            Shoot("launch-languages");
-        }
-
         player.DismissPopups(ShootFirst);
         Settle(2);
         Shoot("board-play");
@@ -142,8 +134,8 @@ internal sealed class GalleryTour(Player player, WindowedHost window, string fol
     {
         string name = ScenarioManager.Instance.CurrentScenario?.sceneName ?? "scenario";
         player.DismissPopups(ShootFirst);
-        player.Host.RunUntil(() => VehicleShapesController.Instance.CurrentVehicle is { CanCrushing: true }, seconds: 30);
         Settle(1);
+        AwaitFreshVehicle();
         Shoot($"scenario-{name}");
         var strip = new FrameStrip(StripFrames);
         CrushOne(strip);
@@ -171,8 +163,13 @@ internal sealed class GalleryTour(Player player, WindowedHost window, string fol
     /// <summary>Keeps a picture of each kind of popup the first time it comes up.</summary>
     private void ShootFirst(string closingButton)
     {
-        string name = closingButton == "Close" ? "overlay-advert"
-            : "popup-" + closingButton.Split('/')[0].ToLowerInvariant().Replace(' ', '-');
+        string name = closingButton switch
+        {
+            "Close" => "overlay-advert",
+            "PrivacyPopup/Accept" => "launch-privacy",
+            "Languages/Back" => "launch-languages",
+            _ => "popup-" + closingButton.Split('/')[0].ToLowerInvariant().Replace(' ', '-'),
+        };
         if (!File.Exists(Path.Combine(folder, $"{name}.png")))
         {
             Settle(1);
@@ -202,12 +199,46 @@ internal sealed class GalleryTour(Player player, WindowedHost window, string fol
         Settle(1);
     }
 
+    /// <summary>
+    /// Runs until a vehicle has just been set down on the open press. Past the first few vehicles the press starts by
+    /// itself, so a vehicle already on it may be half crushed.
+    /// </summary>
+    private void AwaitFreshVehicle()
+    {
+        static bool Ready() => VehicleShapesController.Instance.CurrentVehicle is { CanCrushing: true };
+        if (Ready() && !GameManager.Instance.IsManuallyCrush)
+        {
+            RunUntil(() => !Ready());
+        }
+
+        RunUntil(Ready);
+        window.StepDrawn(DrawnBeforePicture);
+    }
+
+    /// <summary>Runs until the condition holds, answering whatever comes up meanwhile.</summary>
+    private void RunUntil(Func<bool> condition)
+    {
+        for (int frames = 0; !condition(); frames++)
+        {
+            if (frames > 30 * HeadlessHost.FramesPerSecond)
+            {
+                throw new TimeoutException("No vehicle came onto the press within 30 s.");
+            }
+
+            if (!Player.PressIsClear)
+            {
+                player.DismissPopups(ShootFirst);
+            }
+
+            player.Host.Step();
+        }
+    }
+
     /// <summary>Holds the press down until the vehicle on it is gone, keeping a frame now and then.</summary>
     private void CrushOne(FrameStrip? strip)
     {
-        player.Host.RunUntil(() => VehicleShapesController.Instance.CurrentVehicle is { CanCrushing: true }, seconds: 30);
+        AwaitFreshVehicle();
         int crushed = player.Crushed;
-        Settle(0.3f);
         strip?.Add(window.Capture());
         player.Hold();
         for (int frames = 0; player.Crushed == crushed; frames++)
