@@ -1,8 +1,8 @@
 namespace ScrapPress.World;
 
 /// <summary>
-/// The small panel of videos of the maker's other games. It sits in the sky above the press's left shoulder, clear
-/// of the press and the controls, and slides in from the left once a video plays.
+/// The small panel of videos of the maker's other games. It sits at the right edge below the boost buttons, clear of
+/// the press's working space and of the store and generator buttons, and slides in from the right once a video plays.
 /// </summary>
 public static class PromoPanel
 {
@@ -11,13 +11,13 @@ public static class PromoPanel
     public static void Add(SceneObject canvas)
     {
         // The holder stays active, so that the video and the wait for one go on while the panel is slid out.
-        SceneObject holder = canvas.AddUi("Promotion", Place.TopLeft(300f, -368f, Size, Size));
+        SceneObject holder = canvas.AddUi("Promotion", Place.TopRight(-108f, -640f, Size, Size));
         SceneObject panel = holder.AddCard("Panel", Place.Fill(), Palette.Paper).Owner;
         Image video = panel.AddImage("Video", Widgets.CardFace(4f), null);
         Button button = video.AsButton();
         var slide = panel.Add(new GuiRectAnim
         {
-            myDirection = GuiRectAnim.AnimDirection.left,
+            myDirection = GuiRectAnim.AnimDirection.right,
             speed = 1.3f,
             hideImmediatelyAtAwake = true,
         });
