@@ -17,12 +17,31 @@ public sealed class CameraTiltOnCrush : Component
 
     public void TiltIn() => SetTilted(true);
 
+    /// <summary>Tilts in once the press has crushed the vehicle.</summary>
+    public void CrushingDone() => TiltIn();
+
     public void TiltOut() => SetTilted(false);
+
+    public void VehicleObjectLoaded(VehicleShapes vehicle, VehicleParams vehicleParams)
+    {
+        if (!tiltOutOnReady)
+        {
+            TiltOut();
+        }
+    }
+
+    public void VehicleObjectReady(VehicleShapes vehicle, VehicleParams vehicleParams)
+    {
+        if (tiltOutOnReady)
+        {
+            TiltOut();
+        }
+    }
 
     protected override void OnCreate()
     {
         Ticking = false;
-        PressArmController.CrushingDoneEvent += TiltIn;
+        PressArmController.CrushingDoneEvent += CrushingDone;
         VehicleShapesController.VehicleObjectLoadedEvent += VehicleObjectLoaded;
         VehicleShapesController.VehicleObjectIsReadyEvent += VehicleObjectReady;
     }
@@ -36,25 +55,9 @@ public sealed class CameraTiltOnCrush : Component
 
     protected override void OnDestroy()
     {
-        PressArmController.CrushingDoneEvent -= TiltIn;
+        PressArmController.CrushingDoneEvent -= CrushingDone;
         VehicleShapesController.VehicleObjectLoadedEvent -= VehicleObjectLoaded;
         VehicleShapesController.VehicleObjectIsReadyEvent -= VehicleObjectReady;
-    }
-
-    private void VehicleObjectLoaded(VehicleShapes vehicle, VehicleParams vehicleParams)
-    {
-        if (!tiltOutOnReady)
-        {
-            TiltOut();
-        }
-    }
-
-    private void VehicleObjectReady(VehicleShapes vehicle, VehicleParams vehicleParams)
-    {
-        if (tiltOutOnReady)
-        {
-            TiltOut();
-        }
     }
 
     private void SetTilted(bool tilted)

@@ -87,6 +87,16 @@ public sealed class PlatformDoors : Component
         CloseDoors();
     }
 
+    /// <summary>Ends the disposal of a wreck that still rests on the open doors after a delay.</summary>
+    public IEnumerator<Wait> ForceCloseCor()
+    {
+        yield return Wait.Seconds(forceCloseDelay);
+        if (openingDoors)
+        {
+            CarIsDone();
+        }
+    }
+
     public void OnParameterChanged(ParametersManager.ParameterType type, int upgradeLevel, int upgradePerScenario)
     {
         if (type == ParametersManager.ParameterType.speed)
@@ -175,15 +185,6 @@ public sealed class PlatformDoors : Component
             StartRoutine(ForceCloseCor(), nameof(ForceCloseCor));
         }
         else
-        {
-            CarIsDone();
-        }
-    }
-
-    private IEnumerator<Wait> ForceCloseCor()
-    {
-        yield return Wait.Seconds(forceCloseDelay);
-        if (openingDoors)
         {
             CarIsDone();
         }
