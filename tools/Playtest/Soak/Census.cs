@@ -4,8 +4,11 @@ using System.Reflection;
 namespace ScrapPress.Playtest;
 
 /// <summary>What the game holds at one moment: the things that grow when something leaks.</summary>
-internal readonly record struct Census(int Objects, int Bodies, int Listeners, double HeapMegabytes)
+internal readonly record struct Census(
+    int Objects, int Bodies, IReadOnlyDictionary<string, int> ListenersByEvent, double HeapMegabytes)
 {
+    public int Listeners => ListenersByEvent.Values.Sum();
+
     /// <summary>Counts, after a full collection so that the heap holds only what is still reachable.</summary>
     public static Census Take()
     {
@@ -35,7 +38,13 @@ internal readonly record struct Census(int Objects, int Bodies, int Listeners, d
 
         if (Listeners > before.Listeners + 10)
         {
-            yield return $"listeners grew from {before.Listeners} to {Listeners}";
+            IReadOnlyDictionary<string, int> earlier = before.ListenersByEvent;
+            IEnumerable<string> grown = ListenersByEvent
+                .Where(entry => entry.Value > earlier.GetValueOrDefault(entry.Key))
+                .OrderByDescending(entry => entry.Value - earlier.GetValueOrDefault(entry.Key))
+                .Take(5)
+                .Select(entry => $"{entry.Key} {earlier.GetValueOrDefault(entry.Key)} to {entry.Value}");
+            yield return $"listeners grew from {before.Listeners} to {Listeners}: {string.Join(", ", grown)}";
         }
 
         if (HeapMegabytes > before.HeapMegabytes * 1.25 + 16)
@@ -49,10 +58,10 @@ internal readonly record struct Census(int Objects, int Bodies, int Listeners, d
         CultureInfo.InvariantCulture,
         $"{Objects,6} objects {Bodies,5} bodies {Listeners,5} listeners {HeapMegabytes,7:0.0} MB heap");
 
-    /// <summary>The handlers on every static event of the game's assemblies.</summary>
-    private static int CountListeners()
+    /// <summary>The handlers on every static event of the game's assemblies, by type and event.</summary>
+    private static Dictionary<string, int> CountListeners()
     {
-        int count = 0;
+        Dictionary<string, int> count = [];
         foreach (Assembly assembly in AppDomain.CurrentDomain.GetAssemblies().Where(IsOurs))
         {
             // The compiler's caches of lambdas are filled once each, as the code first runs.
@@ -63,7 +72,7 @@ internal readonly record struct Census(int Objects, int Bodies, int Listeners, d
                 {
                     if (field.FieldType.IsSubclassOf(typeof(Delegate)) && field.GetValue(null) is Delegate handlers)
                     {
-                        count += handlers.GetInvocationList().Length;
+                        count[$"{type.Name}.{field.Name}"] = handlers.GetInvocationList().Length;
                     }
                 }
             }

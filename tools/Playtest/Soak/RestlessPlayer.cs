@@ -184,10 +184,11 @@ internal sealed class RestlessPlayer(Player player, Random random, int vehicles)
         lastCrushAt = player.Seconds;
     }
 
-    /// <summary>Lets everything loose settle and go, then counts.</summary>
+    /// <summary>Goes back to the first scenario, so that each count is of the same scenery, lets everything loose settle
+    /// and go, then counts.</summary>
     private void TakeCensus(string when)
     {
-        App.SetWindowState(focused: true, minimised: false);
+        SwitchTo(ScenarioCatalog.All[0].Name);
         for (int i = 0; i < 5; i++)
         {
             player.PressBack();
