@@ -182,6 +182,42 @@ public sealed class VehicleShapes : Component
     {
     }
 
+    /// <summary>Runs the first-press start callbacks, once per vehicle.</summary>
+    public void StartPressMove()
+    {
+        if (canInvokePressStartEvent)
+        {
+            canInvokePressStartEvent = false;
+            OnFirstPressStartEvent.Invoke();
+        }
+    }
+
+    /// <summary>Runs the first-press stop callbacks, once per vehicle.</summary>
+    public void StopPressMove()
+    {
+        if (canInvokePressStopEvent)
+        {
+            canInvokePressStopEvent = false;
+            OnFirstPressStopEvent.Invoke();
+        }
+    }
+
+    /// <summary>Finishes every shape and lets the wreck fall, once per vehicle.</summary>
+    public void CrushingDone()
+    {
+        LeavePress();
+        if (GameBoosts.Instance.IsExplodingParts)
+        {
+            GameBoosts.Instance.ShowExplosionParticles(GameBoosts.ExplodingSize.Big, PositionCenter);
+        }
+
+        StopTargetPosition();
+        CanCrushing = false;
+        Array.ForEach(blendShapes, list => list.SetBlendShapedToEnd());
+        Drop();
+        OnCrushDoneEvent.Invoke();
+    }
+
     protected override void OnUpdate()
     {
         if (!CanCrushing)
@@ -221,39 +257,6 @@ public sealed class VehicleShapes : Component
         PressArmController.StartPressMoveEvent -= StartPressMove;
         PressArmController.StopPressMoveEvent -= StopPressMove;
         StopPressMove();
-    }
-
-    private void StartPressMove()
-    {
-        if (canInvokePressStartEvent)
-        {
-            canInvokePressStartEvent = false;
-            OnFirstPressStartEvent.Invoke();
-        }
-    }
-
-    private void StopPressMove()
-    {
-        if (canInvokePressStopEvent)
-        {
-            canInvokePressStopEvent = false;
-            OnFirstPressStopEvent.Invoke();
-        }
-    }
-
-    private void CrushingDone()
-    {
-        LeavePress();
-        if (GameBoosts.Instance.IsExplodingParts)
-        {
-            GameBoosts.Instance.ShowExplosionParticles(GameBoosts.ExplodingSize.Big, PositionCenter);
-        }
-
-        StopTargetPosition();
-        CanCrushing = false;
-        Array.ForEach(blendShapes, list => list.SetBlendShapedToEnd());
-        Drop();
-        OnCrushDoneEvent.Invoke();
     }
 
     private void Drop()
