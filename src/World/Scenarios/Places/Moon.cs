@@ -39,8 +39,8 @@ internal static class Moon
         Livery = new(Frame: 0xC3CAD3, Rams: 0xD2A648, Deck: 0x7F858E, Warning: 0xEDEDE6, Stripe: 0x2E5FAE),
         Arms = new()
         {
-            Left = new(From: 0.08f, To: 0.84f, Load: 0.14f),
-            Right = new(From: 0f, To: 0.78f, Load: 0.14f),
+            Left = new(From: 0.04f, To: 0.84f, Load: 0.14f),
+            Right = new(From: 0.04f, To: 0.84f, Load: 0.14f),
             Top = new(From: 0.4f, To: 1f, Load: 0.24f),
             Pistons = 3,
             Shoves = 3,

@@ -32,9 +32,10 @@ internal static class Volcano
         Livery = new(Frame: 0x4C5560, Rams: 0x9C4330, Deck: 0x6E6862, Warning: 0xF29A2E),
         Arms = new()
         {
-            Left = new(From: 0f, To: 0.78f, Load: 0.24f),
-            Right = new(From: 0.06f, To: 0.84f, Load: 0.24f),
-            Top = new(From: 0.26f, To: 1f, Load: 0.3f),
+            // The sides close in quickly, and the top plate comes down early and hard.
+            Left = new(From: 0f, To: 0.8f, Load: 0.24f),
+            Right = new(From: 0f, To: 0.8f, Load: 0.24f),
+            Top = new(From: 0.22f, To: 1f, Load: 0.3f),
             Pistons = 2,
         },
         IsOnLand = false,
