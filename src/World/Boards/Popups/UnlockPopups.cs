@@ -7,17 +7,18 @@ public static class UnlockPopups
 {
     public static void AddVehicleOffer(SceneObject canvas)
     {
-        var popup = Popup.Create(canvas, "Vehicle offer", "upgrade_new_vehicle", Palette.Speed, 900f);
+        var popup = Popup.Create(canvas, "Vehicle offer", "upgrade_new_vehicle", Palette.Speed, 1040f);
         SceneObject showcase = popup.AddShowcase(Place.Top(0f, -380f, 780f, 540f), Palette.Speed.Lighter(0.2f));
         Image picture = showcase.AddIcon(null, Place.Sized(760f, 500f), "Vehicle");
 
-        CardButton free = popup.Body.AddTextButton("Free", Place.Bottom(0f, 142f, 620f, 176f), Palette.Confirm, "claim");
+        CardButton free = popup.Body.AddTextButton("Free", Place.Bottom(0f, 214f, 620f, 176f), Palette.Confirm, "claim");
         free.Owner.Add(new Pulse { Amount = 0.025f });
-        SceneObject choices = popup.Body.AddUi("Choices", Place.Bottom(0f, 142f, 800f, 176f));
+        SceneObject choices = popup.Body.AddUi("Choices", Place.Bottom(0f, 214f, 800f, 176f));
         choices.Add(new StackLayout { Spacing = 8f });
         CardButton video = choices.AddTextButton("Video", Place.Sized(392f, 176f), Palette.Video, "free", Icons.Video);
         CardButton buy = choices.AddCardButton("Buy", Place.Sized(392f, 176f), Palette.Confirm);
-        CardButton decline = popup.Body.AddBareButton("Decline", Place.Bottom(0f, -84f, 700f, 150f));
+        // On the paper rather than below it, where it would sit over the upgrade cards.
+        CardButton decline = popup.Body.AddBareButton("Decline", Place.Bottom(0f, 62f, 700f, 100f));
         decline.Face.AddCaption("no_thanks", Place.Fill(16f), 64);
         decline.Owner.Add<EscapeButtonHandler>();
 
