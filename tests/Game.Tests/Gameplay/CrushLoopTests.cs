@@ -41,6 +41,19 @@ public sealed class CrushLoopTests
         });
     }
 
+    [Theory]
+    [InlineData(1, 4)]
+    [InlineData(0, 8)]
+    public void TheDoorsKeepFewerWrecksInHighQuality(int highQuality, int kept) => Sandbox.Run(() =>
+    {
+        using var game = TestGame.Start(GameSetup.Veteran(("hqEnabled", highQuality)));
+
+        // The next vehicle starts loading as a wreck is counted, and is built only in a later frame.
+        game.AwaitCrush(kept + 2);
+
+        Assert.Equal(kept, Scenes.FindComponents<VehicleShapes>().Count());
+    });
+
     [Fact]
     public void ACrushThatEndsAsTimeStopsIsAnnouncedOnce() => Sandbox.Run(() =>
     {
