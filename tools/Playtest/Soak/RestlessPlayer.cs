@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Reflection;
 using ScrapPress.Desktop;
 using ScrapPress.StandIns;
+using ScrapPress.StandIns.Overlays;
 using ScrapPress.World.Scenarios;
 
 namespace ScrapPress.Playtest;
@@ -91,8 +92,13 @@ internal sealed class RestlessPlayer(Player player, Random random, int vehicles)
     /// <summary>One thing a restless player does, with the press held down between them.</summary>
     private void Act()
     {
+        // In front of an ad or a page, holding the press would only tap it again and again; a player leaves soon.
         int roll = random.Next(100);
-        if (roll < 55)
+        if (Overlay.Top is not null && roll < 50)
+        {
+            player.PressBack();
+        }
+        else if (roll < 55)
         {
             player.Hold();
             Run(random.Next(10, 120));
@@ -168,7 +174,8 @@ internal sealed class RestlessPlayer(Player player, Random random, int vehicles)
         }
         else if (player.Seconds - lastCrushAt > HangSeconds)
         {
-            faults.Add($"no vehicle was crushed in {HangSeconds} s of play (board {player.Board}, paused {App.IsPaused})");
+            faults.Add($"no vehicle was crushed in {HangSeconds} s of play "
+                + $"(board {player.Board}, paused {App.IsPaused}, overlay {Overlay.Top?.GetType().Name ?? "none"})");
         }
     }
 
