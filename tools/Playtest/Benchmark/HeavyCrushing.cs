@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using ScrapPress.Desktop;
+using ScrapPress.StandIns.Overlays;
 using ScrapPress.World.Vehicles;
 
 namespace ScrapPress.Playtest;
@@ -131,7 +132,7 @@ internal sealed class HeavyCrushing
         .Select(line => double.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) / 1024)
         .FirstOrDefault();
 
-    // A gift may have come due in the crushing before; it is claimed as a player would.
+    // A gift may have come due in the crushing before, or an ad begun: the one is claimed, the other left.
     private void ClearThePress()
     {
         for (int frames = 0; !Player.PressIsClear; frames++)
@@ -141,7 +142,11 @@ internal sealed class HeavyCrushing
                 throw new TimeoutException("Something stays in front of the press.");
             }
 
-            if (!Player.CanClick("Gift/Claim") || !player.TryClick("Gift/Claim"))
+            if (Overlay.Top is not null)
+            {
+                player.PressBack();
+            }
+            else if (!Player.CanClick("Gift/Claim") || !player.TryClick("Gift/Claim"))
             {
                 DrawnFrame();
             }
