@@ -72,6 +72,29 @@ public class PointerTests
     });
 
     [Fact]
+    public void AHoldThatBeganOnTheGameNeitherTapsAnOverlayThatOpensBeneathItNorStaysHeld() => Sandbox.Run(() =>
+    {
+        using var host = TestHost.Start();
+        int taps = 0, releases = 0;
+        Image game = GameCanvas().AddImage("Press", Place.Fill(), null).Blocking();
+        game.Owner.Add(new PressTrigger { Released = { () => releases++ } });
+        host.Press(Display.Size / 2f);
+        Assert.True(Touches.IsDown);
+
+        MainThread.Post(() =>
+            Canvas.Create("Ad", 10, CanvasMode.Modal).Owner.AddImage("Picture", Place.Fill(), null).AsButton(() => taps++));
+        host.Step(2);
+        Assert.Equal((false, 1), (Touches.IsDown, releases));
+        host.Release();
+        host.Step(2);
+        Assert.Equal((0, 1), (taps, releases));
+
+        // A press of its own still taps it.
+        host.Click(Display.Size / 2f);
+        Assert.Equal(1, taps);
+    });
+
+    [Fact]
     public void AListScrollsByDragFlingAndWheelAndHidesWhatItClips() => Sandbox.Run(() =>
     {
         using var host = TestHost.Start();
