@@ -1,5 +1,6 @@
 using Effects;
 using ScrapPress.World.Sounds;
+using Utils;
 
 namespace ScrapPress.Game.Tests;
 
@@ -51,5 +52,27 @@ public sealed class WorldEffectsTests
         Assert.True(SfxManager.Instance.IsPlayingSound(thunder));
         host.Run(1f);
         Assert.Equal(1f, light.Intensity);
+    });
+
+    [Fact]
+    public void ARiseOrFallCarriesItsSizeAndAChangeTheNewCount() => Sandbox.Run(() =>
+    {
+        using var host = TestHost.Start();
+        SceneObject sparks = new("Sparks");
+        ParticleEmitter emitter = sparks.Add(new ParticleEmitter { Lifetime = 10f, RateOverTime = 0f });
+        ParticleCountChangeEvent counter = sparks.Add<ParticleCountChangeEvent>();
+        List<string> heard = [];
+        counter.intEvents.OnCountChangeUpEvent.Add(size => heard.Add($"up {size}"));
+        counter.intEvents.OnCountChangeDownEvent.Add(size => heard.Add($"down {size}"));
+        counter.intEvents.OnCountChangeEvent.Add(count => heard.Add($"now {count}"));
+        counter.defaultEvents.OnCountChangeEvent.Add(() => heard.Add("changed"));
+
+        emitter.Emit(10);
+        host.Step();
+        host.Step();
+        emitter.Clear();
+        host.Step();
+
+        Assert.Equal(["up 10", "changed", "now 10", "down 10", "changed", "now 0"], heard);
     });
 }
