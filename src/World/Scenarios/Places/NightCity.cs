@@ -27,9 +27,9 @@ internal static class NightCity
         Livery = new(Frame: 0x3C4160, Rams: 0x2FA8C9, Deck: 0x70768A),
         Arms = new()
         {
-            Left = new(From: 0f, To: 0.9f, Load: 0.22f),
-            Right = new(From: 0f, To: 0.9f, Load: 0.22f),
-            Top = new(From: 0.28f, To: 1f, Load: 0.32f),
+            Left = new(From: 0f, To: 0.9f, Load: 0.16f),
+            Right = new(From: 0f, To: 0.9f, Load: 0.16f),
+            Top = new(From: 0.28f, To: 1f, Load: 0.28f),
             Pistons = 2,
         },
         Ground = () => Land(GroundAt) + Markings + Puddles,
