@@ -41,7 +41,7 @@ internal static class Moon
         {
             Left = new(From: 0.04f, To: 0.84f, Load: 0.14f),
             Right = new(From: 0.04f, To: 0.84f, Load: 0.14f),
-            Top = new(From: 0.4f, To: 1f, Load: 0.24f),
+            Top = new(From: 0.4f, To: 1f, Load: 0.2f),
             Pistons = 3,
             Shoves = 3,
         },
