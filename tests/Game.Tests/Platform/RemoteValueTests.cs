@@ -132,6 +132,31 @@ public sealed class RemoteValueTests
             sent);
     });
 
+    [Fact]
+    public void TheRemoteLevelLimitIsKeptForTheNextLaunchAndOnlyNamedButtonsReport() => Sandbox.Run(() =>
+    {
+        var setup = GameSetup.Veteran();
+        setup.Remote["_GAME_UNIQUE_LEVEL_EVENT_LIMIT"] = "0";
+        using var game = TestGame.Launch(setup);
+        Preferences.SetInt("_GAME_UNIQUE_LEVEL_EVENT_LIMIT", 12);
+        Assert.Equal(12, EventManager.UniqueLevelEventLimit);
+        game.Host.RunUntil(() => PluginsBinding.IsReady);
+
+        Button named = new SceneObject("Play").Add<Button>(), unnamed = new SceneObject("Quiet").Add<Button>();
+        named.Owner.Add(new EventButtonSender { buttonName = "PLAY" });
+        unnamed.Owner.Add<EventButtonSender>();
+        named.OnClick.Invoke();
+        unnamed.OnClick.Invoke();
+        EventManager.LogGameplayEvent(EventManager.EventType.LEVEL_START);
+
+        var sent = game.Host.JournalEntries
+            .Where(entry => entry is { Source: "analytics", Call: "logEvent", Args: [string name, _] }
+                && char.IsUpper(name[0]))
+            .Select(entry => (string)entry.Args[0]! + " " + ButtonOf((IDictionary<string, object?>)entry.Args[1]!));
+        Assert.Equal(["BUTTON_CLICKED PLAY", "LEVEL_START "], sent);
+        Assert.Equal((0, 0), (EventManager.UniqueLevelEventLimit, Preferences.GetInt("_GAME_UNIQUE_LEVEL_EVENT_LIMIT")));
+    });
+
     [Theory]
     [InlineData("true")]
     [InlineData("1")]
@@ -151,6 +176,9 @@ public sealed class RemoteValueTests
             Assert.True(hud.ActiveSelf);
         }
     });
+
+    private static object? ButtonOf(IDictionary<string, object?> parameters) =>
+        parameters.TryGetValue("BUTTON_NAME", out object? name) ? name : "";
 
     private sealed class FirstComponent : Component
     {

@@ -11,6 +11,7 @@ public static partial class EventManager
     private const string VideoCountKey = "EM_videoCount";
 
     private static int? uniqueLevelEventLimit;
+    private static int? videoCount;
 
     public static IFirebaseService? EventSender => Core.GetService<IFirebaseService>();
 
@@ -30,7 +31,8 @@ public static partial class EventManager
         }
     }
 
-    public static int VideoCount => Preferences.GetInt(VideoCountKey);
+    /// <summary>Read from the preferences on first use, then kept.</summary>
+    public static int VideoCount => videoCount ??= Preferences.GetInt(VideoCountKey);
 
     private static Parameter GamesPlayed => Text("GAMES_PLAYED", GameManager.Instance.AttemptsCounter);
 
@@ -47,7 +49,8 @@ public static partial class EventManager
     {
         if (VideoCount < int.MaxValue)
         {
-            Preferences.SetInt(VideoCountKey, VideoCount + 1);
+            videoCount = VideoCount + 1;
+            Preferences.SetInt(VideoCountKey, videoCount.Value);
         }
     }
 

@@ -1,7 +1,7 @@
 /// <summary>The debug state and its switches, which last for the whole run.</summary>
 public static class DebugController
 {
-    private static readonly bool[] DebugValues = [false, true, false];
+    private static readonly bool[] debugValues = [false, true, false];
 
     public static event Action<DebugValueType, bool>? DebugValueChangedEvent;
 
@@ -25,13 +25,13 @@ public static class DebugController
         }
     }
 
-    public static bool GetDebugValue(DebugValueType type) => type != DebugValueType.LENGTH && DebugValues[(int)type];
+    public static bool GetDebugValue(DebugValueType type) => type != DebugValueType.LENGTH && debugValues[(int)type];
 
     public static void SetDebugValue(DebugValueType type, bool value)
     {
-        if (type != DebugValueType.LENGTH && DebugValues[(int)type] != value)
+        if (type != DebugValueType.LENGTH && debugValues[(int)type] != value)
         {
-            DebugValues[(int)type] = value;
+            debugValues[(int)type] = value;
             DebugValueChangedEvent?.Invoke(type, value);
         }
     }
