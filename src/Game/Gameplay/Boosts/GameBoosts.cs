@@ -195,7 +195,7 @@ public sealed class GameBoosts : ActorSingleton<GameBoosts>
 
     private static bool IsBoost(BoostTypeEnum type) => type is >= 0 and < BoostTypeEnum.LENGTH;
 
-    private IEnumerator<Wait> UpdateBoostTimers()
+    public IEnumerator<Wait> UpdateBoostTimers()
     {
         while (IsAnyBoostAvailable() && !BoardManager.Instance.CurrentBoardIs(BoardManager.Board.gamePlay))
         {

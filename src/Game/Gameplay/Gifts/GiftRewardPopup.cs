@@ -129,7 +129,7 @@ public sealed class GiftRewardPopup : ActorSingleton<GiftRewardPopup>
         }
     }
 
-    private IEnumerator<Wait> ShowNotificationCor(decimal reward)
+    public IEnumerator<Wait> ShowNotificationCor(decimal reward)
     {
         IsShowed = true;
         currentReward = reward;

@@ -13,6 +13,9 @@ public sealed partial class ScenarioManager : ActorSingleton<ScenarioManager>
     public bool EDITOR_UNLOCK_ALL;
     public ScenarioSettings[] scenarioParameters = [new()];
 
+    /// <summary>The scenario offered for a video in the scene's setup; the unlock flow does not read it.</summary>
+    public ScenarioSettings? scenarioByVideo;
+
     private readonly HashSet<ScenarioSettings> failedScenarios = [];
     private SceneObject[] scenarioRoots = [];
 

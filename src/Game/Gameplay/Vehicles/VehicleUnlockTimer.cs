@@ -16,6 +16,9 @@ public sealed class VehicleUnlockTimer : ActorSingleton<VehicleUnlockTimer>
     private bool isReady;
     private VehicleParams? vehicleToUnlock;
 
+    /// <summary>The interval read when the widget was enabled, so that the ring does not jump mid-countdown.</summary>
+    private int unlockTimeInterval;
+
     private static VehicleShapesController Supply => VehicleShapesController.Instance;
 
     public void UnlockTimerStart(VehicleParams vehicleParams, int time)
@@ -34,7 +37,7 @@ public sealed class VehicleUnlockTimer : ActorSingleton<VehicleUnlockTimer>
     public void UnlockTimerUpdate(VehicleParams vehicleParams, int time)
     {
         timerTxts.SetText(TimeUtils.GetTimeString(time));
-        timerImages.SetFill(1 - (float)time / Supply.TimeIntervalForNewVehicle);
+        timerImages.SetFill(unlockTimeInterval > 0 ? 1 - (float)time / unlockTimeInterval : 1);
     }
 
     public void UnlockTimerEnd(VehicleParams vehicleParams, int time)
@@ -79,11 +82,13 @@ public sealed class VehicleUnlockTimer : ActorSingleton<VehicleUnlockTimer>
 
         timerContent.SetActive(false);
         newUnlockedContent?.SetActive(false);
-        if (Supply.WaitingForUnlockVehicle is not { } waiting)
+        if (!Supply.AnyVehicleIsWaitingForUnlockByTime || Supply.WaitingForUnlockVehicle is not { } waiting)
         {
             Owner.SetActive(false);
             return;
         }
+
+        unlockTimeInterval = Supply.TimeIntervalForNewVehicle;
 
         VehicleShapesController.UnlockTimerStartEvent += UnlockTimerStart;
         VehicleShapesController.UnlockTimerEndEvent += UnlockTimerEnd;

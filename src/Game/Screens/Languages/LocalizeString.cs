@@ -6,6 +6,9 @@ namespace Utils.Localizations;
 /// <summary>Looks texts up. The default stands in for an empty translation; a missing key comes back as it is.</summary>
 public static class LocalizeString
 {
+    /// <summary>The text shown where nothing is to be shown.</summary>
+    public const string emptyString = "";
+
     public static string GetLocalize(string key, string defaultString = "") =>
         Core.Localization?.GetString(key) is { Length: > 0 } text ? text : defaultString;
 
