@@ -73,7 +73,7 @@ public sealed class ButtonStartGameplayHighlight : Component
         }
     }
 
-    private IEnumerator<Wait> StartHighlightFadeCor(float fadeDuration)
+    public IEnumerator<Wait> StartHighlightFadeCor(float fadeDuration)
     {
         for (float start = Clock.RealTime; Clock.RealTime - start < fadeDuration;)
         {

@@ -122,7 +122,7 @@ public sealed partial class PowerIndicator
         }
     }
 
-    private IEnumerator<Wait> OverheatCor()
+    public IEnumerator<Wait> OverheatCor()
     {
         yield return Wait.Seconds(OverheatGrace);
         if (currentOverheat >= 1)

@@ -60,7 +60,7 @@ public sealed partial class ScenarioManager
         StartRoutine(SetScenarioCor(), nameof(SetScenarioCor));
     }
 
-    private static IEnumerator<Wait> SetScenarioCor()
+    public static IEnumerator<Wait> SetScenarioCor()
     {
         WaitingScreen.Instance.Show(stayBetweenSceneLoading: true);
         do

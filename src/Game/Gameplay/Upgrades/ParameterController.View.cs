@@ -153,7 +153,7 @@ public sealed partial class ParameterController
         }
     }
 
-    private IEnumerator<Wait> ValueCor(GuiRectAnim slide)
+    public IEnumerator<Wait> ValueCor(GuiRectAnim slide)
     {
         valueAnimDefaultSpeed ??= slide.speed;
         slide.speed = valueAnimDefaultSpeed.Value * 2;
