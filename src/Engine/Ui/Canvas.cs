@@ -12,6 +12,7 @@ public sealed class Canvas : Component
     public const float WorldPerUnit = WorldHeight / Height;
 
     private IDisposable? capture;
+    private int enabledFrame = -1;
 
     /// <summary>Canvases with a higher order draw later and are asked first about the pointer.</summary>
     public int SortOrder { get; init; }
@@ -24,6 +25,9 @@ public sealed class Canvas : Component
     public static float PixelsPerUnit => Display.Height / Height;
 
     internal static Rect View => new(Vector2.Zero, Display.Size);
+
+    /// <summary>Whether the canvas came up during this frame, after its input was read, and so was never seen.</summary>
+    internal bool IsNewThisFrame => enabledFrame == Clock.FrameCount;
 
     /// <summary>Makes a root object with a canvas, at its full size and ready for children.</summary>
     public static Canvas Create(string name, int sortOrder = 0, CanvasMode mode = CanvasMode.Game)
@@ -62,6 +66,7 @@ public sealed class Canvas : Component
     protected override void OnEnable()
     {
         Canvases.Add(this);
+        enabledFrame = Clock.FrameCount;
         capture = Mode == CanvasMode.Modal ? InputCapture.Take() : null;
     }
 

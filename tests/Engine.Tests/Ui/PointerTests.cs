@@ -72,7 +72,7 @@ public class PointerTests
     });
 
     [Fact]
-    public void AHoldThatBeganOnTheGameNeitherTapsAnOverlayThatOpensBeneathItNorStaysHeld() => Sandbox.Run(() =>
+    public void APressThatBeganOnTheGameNeitherTapsAnOverlayThatOpensBeneathItNorStaysHeld() => Sandbox.Run(() =>
     {
         using var host = TestHost.Start();
         int taps = 0, releases = 0;
@@ -81,8 +81,9 @@ public class PointerTests
         host.Press(Display.Size / 2f);
         Assert.True(Touches.IsDown);
 
-        MainThread.Post(() =>
-            Canvas.Create("Ad", 10, CanvasMode.Modal).Owner.AddImage("Picture", Place.Fill(), null).AsButton(() => taps++));
+        SceneObject? ad = null;
+        MainThread.Post(() => ad = Canvas.Create("Ad", 10, CanvasMode.Modal).Owner);
+        MainThread.Post(() => ad!.AddImage("Picture", Place.Fill(), null).AsButton(() => taps++));
         host.Step(2);
         Assert.Equal((false, 1), (Touches.IsDown, releases));
         host.Release();
@@ -91,6 +92,18 @@ public class PointerTests
 
         // A press of its own still taps it.
         host.Click(Display.Size / 2f);
+        Assert.Equal(1, taps);
+
+        // Nor does a press taken in the frame that an ad comes up in, before the player could see it.
+        ad!.Destroy();
+        host.Step();
+        MainThread.Post(() =>
+            Canvas.Create("Next", 20, CanvasMode.Modal).Owner.AddImage("Picture", Place.Fill(), null).AsButton(() => taps++));
+        host.Press(Display.Size / 2f);
+        host.Step(2);
+        Assert.False(Touches.IsDown);
+        host.Release();
+        host.Step(2);
         Assert.Equal(1, taps);
     });
 

@@ -20,6 +20,12 @@ public sealed class EventSystem : Component
     internal static void RunFrame()
     {
         SceneObject? overlay = HitTest.At(RawInput.Pointer.Position, overlays: true);
+        if (RawInput.Pointer.WentDown && Canvas.Above(overlay) is { IsNewThisFrame: true })
+        {
+            // The player pressed what was on screen, and this overlay was not: the press is not its own.
+            overlay = null;
+        }
+
         if (overlay is not null && RawInput.Pointer.WentDown)
         {
             InputCapture.ClaimPress();
