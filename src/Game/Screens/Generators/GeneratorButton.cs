@@ -9,9 +9,26 @@ public sealed class GeneratorButton : Component
     /// <summary>Shows the income per second.</summary>
     public required Text speedTitle;
 
-    public required GeneratorUpgradeView speed;
-    public required GeneratorUpgradeView coins;
-    public required GeneratorUpgradeView capacity;
+    // For each upgrade: shown while it can be bought, while it is too dear and at the top level; then the
+    // level, counted from 1, and what the next level costs.
+    public SceneObject? speedNormalObject;
+    public SceneObject? speedGrayObject;
+    public SceneObject? speedMaxObject;
+    public required Text speedLevel;
+    public required Text speedUpgradePrice;
+
+    public SceneObject? coinsNormalObject;
+    public SceneObject? coinsGrayObject;
+    public SceneObject? coinsMaxObject;
+    public required Text coinsLevel;
+    public required Text coinsUpgradePrice;
+
+    public SceneObject? capacityNormalObject;
+    public SceneObject? capacityGrayObject;
+    public SceneObject? capacityMaxObject;
+    public required Text capacityLevel;
+    public required Text capacityUpgradePrice;
+
     public Text? capacityValue;
     public Image? capacityBar;
 
@@ -43,9 +60,13 @@ public sealed class GeneratorButton : Component
     {
         speedTitle.Value = CrushPerSecondsLabel.GetCoinsPerSecondsLavel(
             Generator.AverageTimeCrushForVehicle, Generator.coinsLevel, Generator.globalLevel, useBoostsMultiplier: false);
-        speed.Show(Generator, ParameterType.speed, Generator.speedLevel);
-        coins.Show(Generator, ParameterType.coinBonus, Generator.coinsLevel);
-        capacity.Show(Generator, ParameterType.capacity, Generator.capacityLevel);
+        new GeneratorUpgradeView(speedLevel, speedUpgradePrice, speedNormalObject, speedGrayObject, speedMaxObject)
+            .Show(Generator, ParameterType.speed, Generator.speedLevel);
+        new GeneratorUpgradeView(coinsLevel, coinsUpgradePrice, coinsNormalObject, coinsGrayObject, coinsMaxObject)
+            .Show(Generator, ParameterType.coinBonus, Generator.coinsLevel);
+        new GeneratorUpgradeView(
+            capacityLevel, capacityUpgradePrice, capacityNormalObject, capacityGrayObject, capacityMaxObject)
+            .Show(Generator, ParameterType.capacity, Generator.capacityLevel);
         RefreshRewardValue();
     }
 
