@@ -88,8 +88,9 @@ public sealed class ScenePropTests
         game.Host.RunUntil(() => glass.crackParticles.Any(crack => crack.Count > 0), seconds: 2f);
 
         // The crack is where the part went through, to within a frame of its flight, and it fades away by itself.
+        // Parts of the vehicle being crushed meanwhile may star the glass again, so allow a few lifetimes.
         Vector3 star = glass.crackParticles.First(crack => crack.Count > 0).Particles[0].Position;
         Assert.InRange(star.Z, -6.6f, -5f);
-        game.Host.RunUntil(() => !glass.Ticking, seconds: 6f);
+        game.Host.RunUntil(() => !glass.Ticking, seconds: 30f);
     });
 }

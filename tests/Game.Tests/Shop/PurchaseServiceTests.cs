@@ -150,8 +150,10 @@ public class PurchaseServiceTests
         {
             game = TestGame.Start(new GameSetup { Folder = folder });
 
-            // The launch's remote patch rebuilds the configuration's nodes, which the tests then change.
-            Host.WaitUntil(() => Core.IsInitialized && Utils.RemoteValue.IsRemoteConfigLoaded);
+            // The launch's remote patch rebuilds the configuration's nodes, which the tests then change. The game's
+            // own fetch can be answered before the one whose answer patches, so wait for the patch itself.
+            Host.WaitUntil(() => Core.IsInitialized && Utils.RemoteValue.IsRemoteConfigLoaded
+                && Preferences.GetString("Core_LastPatchId") != "");
             Host.Step();
             Service = (GoogleInAppPurchasesService)Core.GetService<IInAppPurchasesService>()!;
             Service.ProductsInitializationSucceeded += () => events.Add("products");
