@@ -117,9 +117,9 @@ public sealed partial class PowerIndicator : ActorSingleton<PowerIndicator>
         }
     }
 
-    private void VehicleCrushed(int crushedCounter) => SlideInOnceExperienced();
+    public void VehicleCrushed(int crushedCounter) => SlideInOnceExperienced();
 
-    private void VehicleObjectLoaded(VehicleShapes vehicle, VehicleParams vehicleParams)
+    public void VehicleObjectLoaded(VehicleShapes vehicle, VehicleParams vehicleParams)
     {
         if (!VehicleShapesController.Instance.UseTestVehicles)
         {
