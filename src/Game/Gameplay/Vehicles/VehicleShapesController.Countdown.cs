@@ -11,7 +11,7 @@ public sealed partial class VehicleShapesController
     private const float AnnouncementSeconds = 4;
 
     /// <summary>The length of the countdown in seconds.</summary>
-    public int timeIntervalForNewCar = 12 * 60 * 60;
+    public int _timeIntervalForNewCar = 12 * 60 * 60;
 
     public delegate void VehicleParamsDelegate(VehicleParams vehicleParams, int time);
 
@@ -21,7 +21,7 @@ public sealed partial class VehicleShapesController
 
     public static event VehicleParamsDelegate? UnlockTimerUpdateTimeEvent;
 
-    public int TimeIntervalForNewVehicle => DebugController.IsDebugEnabled ? DebugInterval : timeIntervalForNewCar;
+    public int TimeIntervalForNewVehicle => DebugController.IsDebugEnabled ? DebugInterval : _timeIntervalForNewCar;
 
     /// <summary>When the countdown began, in Unix seconds; 0 before the first one.</summary>
     public int NewVehicleTimeStart
