@@ -16,6 +16,7 @@ public static class Shortcuts
         AddVehicleStore(side, row);
         SceneObject generators = AddGenerators(side, row);
         CardButton coinStore = row.AddIconButton("Coin store", Slot, Palette.Coins, Icons.Coins);
+        Report(coinStore, "COIN_STORE");
         coinStore.OnClick(coinStore.Owner.Add(new ButtonOpenCoinsStore { button = coinStore.Button }).Clicked);
 
         // The generators' own component decides when their button shows.
@@ -30,6 +31,7 @@ public static class Shortcuts
     private static void AddVehicleStore(SceneObject side, SceneObject row)
     {
         CardButton button = row.AddIconButton("Vehicle store", Slot, Palette.Speed, Icons.Car);
+        Report(button, "VEHICLE_STORE");
         (SceneObject badge, Text count) = button.Face.AddBadge();
         button.OnClick(side.Add(new VehicleStoreOpenButton
         {
@@ -42,6 +44,7 @@ public static class Shortcuts
     private static SceneObject AddGenerators(SceneObject side, SceneObject row)
     {
         CardButton button = row.AddIconButton("Generators", Slot, Palette.Power, Icons.Factory);
+        Report(button, "GENERATORS");
         (SceneObject badge, Text count) = button.Face.AddBadge();
         button.OnClick(side.Add(new GeneratorsPanelOpenButton
         {
@@ -51,6 +54,10 @@ public static class Shortcuts
         }).ButtonClicked);
         return button.Owner;
     }
+
+    /// <summary>Lets analytics hear of each press of the button, under that name.</summary>
+    private static void Report(CardButton button, string name) =>
+        button.Owner.Add(new EventButtonSender { buttonName = name });
 
     private static void AddRareVehicle(SceneObject side)
     {
