@@ -11,14 +11,7 @@ public sealed class ButtonEventTests
         ScenarioManager.Instance.UnlockFirstLockedScenario(true, true, true);
         game.Host.RunUntil(() => before.IsDestroyed && GameManager.inGameplay);
         game.Run(1);
-        foreach (string answer in (string[])["Rate me/Later", "Gift/Claim"])
-        {
-            if (game.CanClick(answer))
-            {
-                game.Click(answer);
-                game.Run(1);
-            }
-        }
+        game.AnswerNewScenarioPopups();
 
         game.Click("Shortcuts/Generators");
         game.Run(1);

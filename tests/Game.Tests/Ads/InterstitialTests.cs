@@ -73,16 +73,7 @@ public sealed class InterstitialTests
         game.Run(2);
 
         // A new scenario asks for a rating, and the coins of the first run have reached the gift's milestone.
-        foreach (string answer in (string[])["Rate me/Later", "Gift/Claim"])
-        {
-            if (game.CanClick(answer))
-            {
-                game.Click(answer);
-                game.Run(1);
-            }
-        }
-
-        game.DismissPopups();
+        game.AnswerNewScenarioPopups();
     }
 
     private static int Shown(TestGame game) =>

@@ -96,15 +96,6 @@ public sealed class ProgressionTests
     private static void AnswerPopups(TestGame game)
     {
         game.Run(0.5f);
-        foreach (string answer in (string[])["Rate me/Later", "Gift/Claim"])
-        {
-            if (game.CanClick(answer))
-            {
-                game.Click(answer);
-                game.Run(1);
-            }
-        }
-
-        game.DismissPopups();
+        game.AnswerNewScenarioPopups();
     }
 }

@@ -41,6 +41,24 @@ public sealed partial class TestGame
         Host.Click(control.Rect().ScreenCentre);
     }
 
+    /// <summary>
+    /// Answers what a newly reached scenario can put up (the rating prompt, a gift whose milestone the coins passed),
+    /// then the launch's popups.
+    /// </summary>
+    public void AnswerNewScenarioPopups()
+    {
+        foreach (string answer in (string[])["Rate me/Later", "Gift/Claim"])
+        {
+            if (CanClick(answer))
+            {
+                Click(answer);
+                Run(1);
+            }
+        }
+
+        DismissPopups();
+    }
+
     /// <summary>Closes the launch's popups, one after another, until the press can be touched.</summary>
     public void DismissPopups()
     {
