@@ -81,6 +81,47 @@ public class HeadlessHost : IDisposable
         Release();
     }
 
+    /// <summary>Clicks a control of that name (see <see cref="Controls"/>) once one can be reached.</summary>
+    /// <returns>False if none could be reached, or the one found never stopped moving, within
+    /// <paramref name="seconds"/> each.</returns>
+    public bool TryClick(string name, float seconds = 10f)
+    {
+        for (int frames = 0; !Controls.CanClick(name); frames++)
+        {
+            if (frames >= seconds * FramesPerSecond)
+            {
+                return false;
+            }
+
+            Step();
+        }
+
+        return TryClick(Controls.FindAll(name).First(Controls.IsReachable), seconds);
+    }
+
+    /// <summary>Clicks the middle of the control with the pointer, once it can be reached and has stopped moving.</summary>
+    /// <returns>False if that did not come within <paramref name="seconds"/>.</returns>
+    public bool TryClick(SceneObject control, float seconds = 10f)
+    {
+        // A control that is still sliding in would move out from under the pointer between press and release.
+        Vector2 before;
+        int frames = 0;
+        do
+        {
+            if (frames++ >= seconds * FramesPerSecond)
+            {
+                return false;
+            }
+
+            before = control.Rect().ScreenCentre;
+            Step();
+        }
+        while (!Controls.IsReachable(control) || Vector2.Distance(before, control.Rect().ScreenCentre) > 2);
+
+        Click(control.Rect().ScreenCentre);
+        return true;
+    }
+
     public void PressBack()
     {
         RawInput.PressKey(Key.Back);

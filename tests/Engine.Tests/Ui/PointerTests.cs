@@ -142,5 +142,31 @@ public class PointerTests
         Assert.Equal(view.Viewport.ScreenArea.Y, rows[^1].Rect.ScreenArea.Y, 0.1f);
     });
 
+    [Fact]
+    public void AScriptFindsAControlByItsAncestorsAndClicksItOnlyWhereAClickWouldReachIt() => Sandbox.Run(() =>
+    {
+        using var host = TestHost.Start();
+        SceneObject game = GameCanvas();
+        int clicks = 0;
+        Button claim = game.AddUi("Popup", Place.Fill()).AddUi("Frame", Place.Fill())
+            .AddImage("Claim", Place.TopLeft(100f, -100f, 300f, 100f), null).AsButton(() => clicks++);
+        game.AddImage("Claim", Place.TopLeft(600f, -600f, 300f, 100f), null).AsButton();
+        Image cover = game.AddImage("Cover", Place.Fill(), null).Blocking();
+        host.Step();
+
+        Assert.Equal(2, Controls.FindAll("Claim").Count());
+        Assert.Equal([claim.Owner], Controls.FindAll("Popup/Claim"));
+        Assert.Empty(Controls.FindAll("Frame/Popup/Claim"));
+        Assert.False(Controls.CanClick("Popup/Claim"));
+        Assert.False(host.TryClick("Popup/Claim", seconds: 0.5f));
+
+        cover.Owner.SetActive(false);
+        claim.Interactable = false;
+        Assert.False(Controls.CanClick("Popup/Claim"));
+        claim.Interactable = true;
+        Assert.True(host.TryClick("Popup/Claim"));
+        Assert.Equal(1, clicks);
+    });
+
     private static SceneObject GameCanvas() => Canvas.Create("Game").Owner.Add<EventSystem>().Owner;
 }

@@ -1,7 +1,6 @@
 namespace ScrapPress.Playtest;
 
-// A control is named by its object's name, with as many of its ancestors' names as it takes to single it out:
-// "Claim", or "GiftPopup/Claim". The ancestors need not be direct parents.
+// Controls are named as Controls finds them: "Claim", or "GiftPopup/Claim".
 internal sealed partial class Player
 {
     /// <summary>The controls that close whatever can come up in the way of play, without a video.</summary>
@@ -12,58 +11,23 @@ internal sealed partial class Player
     public static Vector2 OnThePress => new(Display.Width * 0.5f, Display.Height * 0.5f);
 
     /// <summary>The first active object of that name, if any.</summary>
-    public static SceneObject? Find(string name) => FindAll(name).FirstOrDefault();
+    public static SceneObject? Find(string name) => Controls.FindAll(name).FirstOrDefault();
 
     /// <summary>The first active object of that name below <paramref name="root"/>, if any.</summary>
     public static SceneObject? Find(SceneObject root, string name) =>
-        FindAll(name).FirstOrDefault(found => found.IsWithin(root));
+        Controls.FindAll(name).FirstOrDefault(found => found.IsWithin(root));
 
     /// <summary>Whether a click on the middle of the control would reach it now.</summary>
-    public static bool CanClick(string name) => FindAll(name).Any(IsReachable);
+    public static bool CanClick(string name) => Controls.CanClick(name);
 
     /// <summary>Whether anything stands between the pointer and the press.</summary>
-    public static bool PressIsClear => TopmostAt(OnThePress) is null && !App.IsPaused;
-
-    /// <summary>The text on a control, or on the first label below it.</summary>
-    public static string TextOf(SceneObject control) => control.GetInChildren<Text>()?.Value ?? "";
+    public static bool PressIsClear => Controls.TopmostAt(OnThePress) is null && !App.IsPaused;
 
     /// <summary>Clicks the control with the pointer once it can be reached; false if it cannot within 10 s.</summary>
-    public bool TryClick(string name)
-    {
-        for (int frames = 0; !CanClick(name); frames++)
-        {
-            if (frames > 10 * HeadlessHost.FramesPerSecond)
-            {
-                return false;
-            }
-
-            Host.Step();
-        }
-
-        return TryClick(FindAll(name).First(IsReachable));
-    }
+    public bool TryClick(string name) => Host.TryClick(name);
 
     /// <summary>Clicks the control with the pointer, once it has stopped moving; false if it never does within 10 s.</summary>
-    public bool TryClick(SceneObject control)
-    {
-        // A control that is still sliding in would move out from under the pointer between press and release.
-        Vector2 before;
-        int frames = 0;
-        do
-        {
-            if (frames++ > 10 * HeadlessHost.FramesPerSecond)
-            {
-                return false;
-            }
-
-            before = control.Rect().ScreenCentre;
-            Host.Step();
-        }
-        while (!IsReachable(control) || Vector2.Distance(before, control.Rect().ScreenCentre) > 2);
-
-        Host.Click(control.Rect().ScreenCentre);
-        return true;
-    }
+    public bool TryClick(SceneObject control) => Host.TryClick(control);
 
     /// <summary>Clicks the control, or fails with its name.</summary>
     public void Click(string name)
@@ -108,7 +72,7 @@ internal sealed partial class Player
         float notch = 1;
         for (int notches = 0; target is not null && notches < 60; notches++)
         {
-            if (IsReachable(target))
+            if (Controls.IsReachable(target))
             {
                 return true;
             }
@@ -153,19 +117,6 @@ internal sealed partial class Player
 
     public void PressBack() => Host.PressBack();
 
-    private static IEnumerable<SceneObject> FindAll(string name)
-    {
-        string[] names = name.Split('/');
-        return Scenes.AllObjects().Where(found =>
-            found.ActiveInHierarchy && found.Name == names[^1] && LiesUnder(found.Parent, names.AsSpan(..^1)));
-    }
-
-    private static bool LiesUnder(SceneObject? found, ReadOnlySpan<string> ancestors) =>
-        ancestors.IsEmpty
-        || (found is not null && LiesUnder(found.Parent, found.Name == ancestors[^1] ? ancestors[..^1] : ancestors));
-
-    private static SceneObject? TopmostAt(Vector2 point) => HitTest.At(point, overlays: true) ?? HitTest.At(point);
-
     /// <summary>What a click on the control would reach instead, for a message.</summary>
     public static string Describe(string name) => Describe(Find(name));
 
@@ -173,16 +124,9 @@ internal sealed partial class Player
     public static string Describe(SceneObject? control) => control switch
     {
         null => "nothing active has that name",
-        { } found when TopmostAt(found.Rect().ScreenCentre) is { } hit && !hit.IsWithin(found) => $"{hit} lies over it",
+        { } found when Controls.TopmostAt(found.Rect().ScreenCentre) is { } hit && !hit.IsWithin(found) => $"{hit} lies over it",
         { } found when found.GetInParent<Button>() is { AcceptsClicks: false } => "its button takes no clicks",
-        { } found when TopmostAt(found.Rect().ScreenCentre) is null => $"nothing is hit at {found.Rect().ScreenCentre}",
+        { } found when Controls.TopmostAt(found.Rect().ScreenCentre) is null => $"nothing is hit at {found.Rect().ScreenCentre}",
         _ => "it can be reached",
     };
-
-    /// <summary>Whether a click on the middle of the control would reach it now.</summary>
-    public static bool IsReachable(SceneObject control) =>
-        control.Get<UiRect>() is { } rect
-        && TopmostAt(rect.ScreenCentre) is { } hit
-        && hit.IsWithin(control)
-        && hit.GetInParent<Button>() is not { AcceptsClicks: false };
 }
