@@ -18,7 +18,7 @@ internal sealed class BenchMode : IMode
 
     public string Name => "bench";
 
-    public string Arguments => "[--published DIR [--launch-only]]";
+    public string Arguments => "[--scenario NAME] [--quality high|low] [--published DIR [--launch-only]]";
 
     public string Summary => "measures frame times, allocation, launch, scenario switches and memory";
 
@@ -28,7 +28,7 @@ internal sealed class BenchMode : IMode
         var figures = new List<Figure>();
         if (!Options.Flag(arguments, "--launch-only"))
         {
-            figures.AddRange(PlayScenarios());
+            figures.AddRange(PlayScenarios(Scenarios(arguments), Qualities(arguments)));
         }
 
 
@@ -45,12 +45,36 @@ internal sealed class BenchMode : IMode
         return holds ? Modes.Success : Modes.Failed;
     }
 
-    private static List<Figure> PlayScenarios()
+    /// <summary>Every scenario, or the one named by --scenario for a shorter run.</summary>
+    private static List<ScenarioDesign> Scenarios(IReadOnlyList<string> arguments)
+    {
+        if (Options.Value(arguments, "--scenario") is not { } name)
+        {
+            return [.. ScenarioCatalog.All];
+        }
+
+        return ScenarioCatalog.All.FirstOrDefault(design => design.Name.Equals(name, StringComparison.OrdinalIgnoreCase))
+            is { } scenario
+            ? [scenario]
+            : throw new UsageException(
+                $"There is no scenario '{name}'; there are {string.Join(", ", ScenarioCatalog.All.Select(s => s.Name))}.");
+    }
+
+    /// <summary>Both qualities, or the one named by --quality.</summary>
+    private static int[] Qualities(IReadOnlyList<string> arguments) => Options.Value(arguments, "--quality") switch
+    {
+        null => [GraphicsQuality.High, GraphicsQuality.Low],
+        "high" => [GraphicsQuality.High],
+        "low" => [GraphicsQuality.Low],
+        var other => throw new UsageException($"--quality takes high or low, not '{other}'."),
+    };
+
+    private static List<Figure> PlayScenarios(List<ScenarioDesign> scenarios, int[] qualities)
     {
         string folder = SaveFolder.Veteran([.. SaveFolder.TopLevels, ("GB_EP", ExplodingUntil)]);
         try
         {
-            return PlayScenarios(folder);
+            return PlayScenarios(folder, scenarios, qualities);
         }
         finally
         {
@@ -58,16 +82,16 @@ internal sealed class BenchMode : IMode
         }
     }
 
-    private static List<Figure> PlayScenarios(string folder)
+    private static List<Figure> PlayScenarios(string folder, List<ScenarioDesign> scenarios, int[] qualities)
     {
         using Player player = Player.Launch(folder, seed: 7, options => new WindowedHost(options, ViewHeight));
         var host = (WindowedHost)player.Host;
         player.StartPlaying();
         var bench = new HeavyCrushing(player, host);
-        foreach (ScenarioDesign scenario in ScenarioCatalog.All)
+        foreach (ScenarioDesign scenario in scenarios)
         {
             bench.Switch(scenario.Name);
-            foreach (int quality in new[] { GraphicsQuality.High, GraphicsQuality.Low })
+            foreach (int quality in qualities)
             {
                 bench.Measure(scenario.Name, quality, FramesPerQuality);
             }
