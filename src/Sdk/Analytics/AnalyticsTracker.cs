@@ -1,4 +1,3 @@
-using Tarvel;
 using Tarvel.Firebase;
 
 namespace Pellor.VeduvUzazer;

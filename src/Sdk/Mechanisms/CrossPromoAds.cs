@@ -1,4 +1,3 @@
-using Tarvel;
 using Tarvel.CrossPromo;
 
 namespace Pellor.VeduvUzazer;

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Tarvel;
 using Tarvel.CrossPromo;
 using Tarvel.Firebase;
 

@@ -1,6 +1,5 @@
 using Pellor.VeduvUzazer;
 using Pellor.VeduvUzazer.Packages;
-using Tarvel;
 using Tarvel.Firebase;
 
 /// <summary>A hidden screen of buttons for testers, shown and hidden by tracing a sequence of screen corners.</summary>

@@ -1,5 +1,4 @@
 using System.IO.Compression;
-using Tarvel.Assets;
 using Tarvel.Assets.Config;
 using static ScrapPress.Testing.LoopbackServer;
 using static Tarvel.Tests.Content.AssetsRig;

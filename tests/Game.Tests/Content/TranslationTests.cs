@@ -1,5 +1,4 @@
 using System.Globalization;
-using Tarvel;
 using Tarvel.Localization;
 using Tarvel.UI;
 using Tarvel.Utility;

@@ -1,5 +1,3 @@
-using ScrapPress.World;
-
 namespace ScrapPress.Game.Tests;
 
 /// <summary>A world's weak gravity reaches everything that falls, the wreck included.</summary>

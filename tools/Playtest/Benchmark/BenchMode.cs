@@ -1,7 +1,5 @@
-using System.Diagnostics;
 using ScrapPress.Desktop;
 using ScrapPress.World.Scenarios;
-using ScrapPress.World.Vehicles;
 
 namespace ScrapPress.Playtest;
 

@@ -1,5 +1,4 @@
 using ScrapPress.World.Tuning;
-using static ParametersManager;
 
 namespace ScrapPress.Playtest;
 

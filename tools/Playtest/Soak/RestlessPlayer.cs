@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Reflection;
 using ScrapPress.Desktop;
 using ScrapPress.StandIns;
 using ScrapPress.StandIns.Overlays;

@@ -1,8 +1,4 @@
-using System.Diagnostics;
-using System.Reflection;
 using ScrapPress.Desktop;
-using ScrapPress.StandIns;
-using ScrapPress.World.Scenarios;
 
 namespace ScrapPress.Playtest;
 

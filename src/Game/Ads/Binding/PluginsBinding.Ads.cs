@@ -1,5 +1,4 @@
 using Pellor.VeduvUzazer;
-using Tarvel;
 using Tarvel.Firebase;
 using Utils;
 

@@ -1,5 +1,4 @@
 using Pellor.VeduvUzazer;
-using Tarvel;
 using Tarvel.Engine;
 using Utils;
 using Utils.Localizations;

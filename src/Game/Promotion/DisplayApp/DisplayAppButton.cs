@@ -1,5 +1,3 @@
-using Utils;
-
 /// <summary>
 /// Opens the link of a promoted application when its object in the world is tapped. Outside gameplay only, and not
 /// through the interface. With <see cref="useRaycast"/> it casts its own ray on the press, on a layer of its own.

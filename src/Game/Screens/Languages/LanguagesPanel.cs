@@ -1,4 +1,3 @@
-using Tarvel;
 using Tarvel.Localization;
 using static BoardManager;
 

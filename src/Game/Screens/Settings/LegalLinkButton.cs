@@ -1,4 +1,3 @@
-using Tarvel;
 using Tarvel.Metadata;
 
 /// <summary>Makes the button on its object open one of the legal pages.</summary>

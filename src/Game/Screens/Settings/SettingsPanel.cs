@@ -1,4 +1,3 @@
-using Tarvel;
 using Tarvel.Metadata;
 
 /// <summary>Hands out the legal addresses, which it asks for once; they are empty without the metadata service.</summary>

@@ -1,4 +1,3 @@
-using UI.Main;
 using static GuiRectAnim.AnimDirection;
 
 namespace ScrapPress.World;
