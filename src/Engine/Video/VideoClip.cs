@@ -124,7 +124,10 @@ public sealed class VideoClip
     public void DecodeFrame(int index, Texture target)
     {
         (int start, int length) = frames[index];
-        if (!target.TryLoad(file.AsSpan(start, length).ToArray()))
+        bool decoded = file.AsSpan(start, length) is [0xFF, 0xD8, ..]
+            ? JpegDecoder.ForThisThread.TryDecode(file, start, length, target, Texture.MaxDecodedSide)
+            : target.TryLoad(file.AsSpan(start, length).ToArray());
+        if (!decoded)
         {
             throw new InvalidDataException($"frame {index + 1} of {FrameCount} is damaged");
         }

@@ -8,7 +8,7 @@ namespace ScrapPress.Engine;
 public partial class Texture
 {
     // A few bytes of a damaged or hostile file can claim any size.
-    private const int MaxDecodedSide = 8192;
+    internal const int MaxDecodedSide = 8192;
 
     private WriteComponents Components =>
         Format == TextureFormat.Rgba ? WriteComponents.RedGreenBlueAlpha : WriteComponents.Grey;

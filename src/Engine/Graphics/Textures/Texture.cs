@@ -94,4 +94,17 @@ public partial class Texture
     }
 
     public void MarkChanged() => Version++;
+
+    /// <summary>
+    /// Makes this a colour picture of the size, about to be written whole, and returns its pixels; the pixel array
+    /// is kept where it holds the size already, so that a picture replaced every frame makes no garbage.
+    /// </summary>
+    internal Span<byte> Overwrite(int width, int height)
+    {
+        byte[]? kept = pixels;
+        Format = TextureFormat.Rgba;
+        Resize(width, height);
+        pixels = kept?.Length == width * height * 4 ? kept : new byte[width * height * 4];
+        return pixels;
+    }
 }
