@@ -17,13 +17,18 @@ public static partial class Physics
         SolverIterations = (solver: 6, relaxation: 3),
     };
 
-    internal static void Add(Body body) => Bodies.Add(body);
+    internal static void Add(Body body)
+    {
+        Bodies.Add(body);
+        BodiesArrangement++;
+    }
 
     internal static void Add(Collider collider) => Colliders.Add(collider);
 
     internal static void Remove(Body body)
     {
         Bodies.Remove(body);
+        BodiesArrangement++;
         body.Solver.Leave();
     }
 

@@ -61,6 +61,44 @@ public sealed class BodyTests
     });
 
     [Fact]
+    public void AColliderBelongsToTheBodyAboveItAsBodiesAndParentsChange() => Sandbox.Run(() =>
+    {
+        using var host = TestHost.Start();
+        Floor();
+        var shelf = new SceneObject("Shelf");
+        shelf.Transform.Position = new Vector3(0f, 5f, 0f);
+        var box = shelf.AddChild("Box").Add(new BoxCollider { Size = Vector3.One });
+        host.Run(0.5f);
+        Assert.Equal(5f, box.Transform.Position.Y);
+
+        var body = shelf.Add<Body>();
+        host.Run(2f);
+        Assert.Equal(0.5f, box.Transform.Position.Y, 0.05f);
+
+        body.Enabled = false;
+        Assert.Null(box.Body);
+        box.Transform.Position = new Vector3(0f, 3f, 0f);
+        host.Run(1f);
+        Assert.Equal(3f, box.Transform.Position.Y, 0.001f);
+
+        body.Enabled = true;
+        host.Run(2f);
+        Assert.Equal(0.5f, box.Transform.Position.Y, 0.05f);
+
+        var hook = new SceneObject("Hook");
+        box.Owner.SetParent(hook);
+        Assert.Null(box.Body);
+        hook.Transform.Position = new Vector3(0f, 1f, 0f);
+        host.Run(1f);
+        Assert.Equal(1.5f, box.Transform.Position.Y, 0.05f);
+
+        var hookBody = hook.Add<Body>();
+        Assert.Same(hookBody, box.Body);
+        host.Run(2f);
+        Assert.Equal(0.5f, box.Transform.Position.Y, 0.05f);
+    });
+
+    [Fact]
     public void AFallingBodyIsDrawnMovingInEveryFrameAndCanBeTeleported() => Sandbox.Run(() =>
     {
         using var host = TestHost.Start();

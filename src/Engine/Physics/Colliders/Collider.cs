@@ -7,6 +7,9 @@ public abstract class Collider : Component
     private SolverBody? standalone;
     private HashSet<Collider>? ignored;
 
+    /// <summary>The bodies' arrangement when <see cref="Body"/> was last looked up; -1 for never.</summary>
+    private int bodiesSeen = -1;
+
     protected Collider() => Shape = new ConvexShape(this);
 
     /// <summary>A trigger stops nothing and reports the solid colliders that overlap it.</summary>
@@ -22,15 +25,14 @@ public abstract class Collider : Component
     {
         get
         {
-            for (var node = Owner; node is not null; node = node.Parent)
+            // Every step asks, for every collider; the answer changes only when a body or a parent does.
+            if (bodiesSeen != Physics.BodiesArrangement)
             {
-                if (node.Get<Body>() is { Enabled: true } body)
-                {
-                    return body;
-                }
+                field = FindBody();
+                bodiesSeen = Physics.BodiesArrangement;
             }
 
-            return null;
+            return field;
         }
     }
 
@@ -93,6 +95,19 @@ public abstract class Collider : Component
         }
     }
 
+    private Body? FindBody()
+    {
+        for (var node = Owner; node is not null; node = node.Parent)
+        {
+            if (node.Get<Body>() is { Enabled: true } body)
+            {
+                return body;
+            }
+        }
+
+        return null;
+    }
+
     /// <summary>The volume in the collider's local space.</summary>
     private protected abstract ConvexVolume Describe();
 
@@ -102,7 +117,13 @@ public abstract class Collider : Component
         isStale = true;
     }
 
-    protected override void OnEnable() => Physics.Add(this);
+    protected override void OnEnable()
+    {
+        bodiesSeen = -1;
+        Physics.Add(this);
+    }
+
+    protected override void OnParentChanged() => bodiesSeen = -1;
 
     protected override void OnDisable()
     {

@@ -12,6 +12,9 @@ internal sealed class ConvexShape(Collider collider) : RigidBodyShape
     /// <summary>The body's centre of mass in that space, which is the solver's origin.</summary>
     public Vector3 Origin;
 
+    /// <summary>The versions of the collider's and the body's transforms that <see cref="Placed"/> was fitted to.</summary>
+    public (int Collider, int Body) FittedAt;
+
     public Collider Collider => collider;
 
     public override void SupportMap(in JVector direction, out JVector result)

@@ -22,6 +22,7 @@ internal sealed partial class SolverBody
     public void Hold(ConvexShape shape)
     {
         shapes.Add(shape);
+        shape.FittedAt = default;
         isReshaped = true;
     }
 
@@ -45,6 +46,13 @@ internal sealed partial class SolverBody
     public void Fit(ConvexShape shape)
     {
         var collider = shape.Collider;
+        var versions = (collider.Transform.Version, transform.Version);
+        if (shape.FittedAt == versions && collider.Volume == shape.Placed.Volume)
+        {
+            return;
+        }
+
+        shape.FittedAt = versions;
         var placement = collider.Transform.LocalToWorld * Pose.Of(transform).WorldToLocal;
         if (collider.Volume != shape.Placed.Volume || !IsNear(placement, shape.Placed.Placement))
         {
@@ -59,9 +67,11 @@ internal sealed partial class SolverBody
         return gap.X.LengthSquared() + gap.Y.LengthSquared() + gap.Z.LengthSquared() + gap.W.LengthSquared() < 1e-6f;
     }
 
+    private float WantedMass => MathF.Max(MinMass, body?.Mass ?? 1f);
+
     private void UpdateShapes(RigidBody solved)
     {
-        var wantedMass = MathF.Max(MinMass, body?.Mass ?? 1f);
+        var wantedMass = WantedMass;
         if (!isReshaped && mass == wantedMass)
         {
             return;

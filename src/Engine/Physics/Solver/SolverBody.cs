@@ -20,6 +20,9 @@ internal sealed partial class SolverBody
     private RigidBody? rigid;
     private int stillSteps;
 
+    /// <summary>The version of the transform at which the body was last left static; 0 while it is not.</summary>
+    private int settledAt;
+
     /// <summary>
     /// The transform's pose before and after the last step, and as it was last drawn between the two.
     /// </summary>
@@ -39,6 +42,13 @@ internal sealed partial class SolverBody
 
     public void BeforeStep(float delta)
     {
+        var friction = MathF.Max(0f, body?.Friction ?? lone?.Friction ?? 0f);
+        var bounce = Maths.Clamp01(body?.Bounce ?? lone?.Bounce ?? 0f);
+        if (IsSettled(friction, bounce))
+        {
+            return;
+        }
+
         if (!IsDynamic && shapes.Count == 0)
         {
             Leave();
@@ -59,8 +69,8 @@ internal sealed partial class SolverBody
 
         var solved = rigid ?? Enter(pose);
         UpdateShapes(solved);
-        solved.Friction = MathF.Max(0f, body?.Friction ?? lone?.Friction ?? 0f);
-        solved.Restitution = Maths.Clamp01(body?.Bounce ?? lone?.Bounce ?? 0f);
+        solved.Friction = friction;
+        solved.Restitution = bounce;
         if (body is { IsKinematic: false })
         {
             Drive(solved, body, pose, delta);
@@ -69,7 +79,23 @@ internal sealed partial class SolverBody
         {
             Follow(solved, pose, delta);
         }
+
+        settledAt = solved.MotionType == MotionType.Static ? transform.Version : 0;
     }
+
+    /// <summary>
+    /// Whether the body is static, in the solver, and nothing about it has changed since the last step, in which case
+    /// there is nothing to hand over. Most colliders in a scene are such.
+    /// </summary>
+    private bool IsSettled(float friction, float bounce) =>
+        settledAt != 0
+        && rigid is { MotionType: MotionType.Static }
+        && !IsDynamic
+        && !isReshaped
+        && mass == WantedMass
+        && settledAt == transform.Version
+        && rigid.Friction == friction
+        && rigid.Restitution == bounce;
 
     public void AfterStep()
     {
