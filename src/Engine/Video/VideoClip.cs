@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using Microsoft.Win32.SafeHandles;
 
 namespace ScrapPress.Engine;
 
@@ -7,21 +8,26 @@ namespace ScrapPress.Engine;
 /// After the signature come the width and height (16 bits each), the frame rate (a 32-bit float) and the frame count
 /// (32 bits), all little-endian; then each frame as its length in bytes (32 bits) and its JPEG file.
 /// </summary>
-public sealed class VideoClip
+public sealed class VideoClip : IDisposable
 {
     private const int HeaderSize = 20;
     private const int MaxSide = 4096;
     private const int MaxFrames = 100_000;
     private const float MaxFrameRate = 240f;
 
-    private readonly byte[] file;
-    private readonly (int Start, int Length)[] frames;
+    // The bytes of the frame being decoded, when they come from a file.
+    [ThreadStatic]
+    private static byte[]? frameBytes;
 
-    private VideoClip(byte[] file, int width, int height, float frameRate, (int, int)[] frames)
+    // The whole video, or the open file that it is read from frame by frame.
+    private readonly byte[]? file;
+    private readonly SafeFileHandle? handle;
+    private readonly (long Start, int Length)[] frames;
+
+    private VideoClip(byte[]? file, SafeFileHandle? handle, (int, int, float) header, (long, int)[] frames)
     {
-        this.file = file;
-        this.frames = frames;
-        (Width, Height, FrameRate) = (width, height, frameRate);
+        (this.file, this.handle, this.frames) = (file, handle, frames);
+        (Width, Height, FrameRate) = header;
     }
 
     public int Width { get; }
@@ -46,44 +52,37 @@ public sealed class VideoClip
     /// <exception cref="InvalidDataException">The bytes are not a whole video of this kind.</exception>
     public static VideoClip Read(byte[] file)
     {
-        if (!IsVideo(file) || file.Length < HeaderSize)
-        {
-            throw new InvalidDataException("it is not a video");
-        }
-
-        var header = file.AsSpan(Signature.Length);
-        int width = BinaryPrimitives.ReadUInt16LittleEndian(header);
-        int height = BinaryPrimitives.ReadUInt16LittleEndian(header[2..]);
-        float frameRate = BinaryPrimitives.ReadSingleLittleEndian(header[4..]);
-        uint count = BinaryPrimitives.ReadUInt32LittleEndian(header[8..]);
-        if (width is 0 or > MaxSide || height is 0 or > MaxSide)
-        {
-            throw new InvalidDataException($"its frames claim to be {width}x{height}");
-        }
-
-        if (!(frameRate is > 0f and <= MaxFrameRate) || count is 0 or > MaxFrames)
-        {
-            throw new InvalidDataException($"it claims {count} frames at {frameRate} a second");
-        }
-
-        var frames = new (int, int)[count];
-        int at = HeaderSize;
-        for (int i = 0; i < frames.Length; i++)
-        {
-            uint length = file.Length - at >= 4
-                ? BinaryPrimitives.ReadUInt32LittleEndian(file.AsSpan(at))
-                : uint.MaxValue;
-            if (length > file.Length - at - 4L)
-            {
-                throw new InvalidDataException($"it ends inside frame {i + 1} of {count}");
-            }
-
-            frames[i] = (at + 4, (int)length);
-            at += 4 + (int)length;
-        }
-
-        return new VideoClip(file, width, height, frameRate, frames);
+        (int, int, float) header = ReadHeader(file, file.Length, out uint count);
+        return new VideoClip(file, null, header, ReadTable(file.Length, count, (at, length) => file.AsSpan((int)at, (int)Math.Min(length, file.Length - at))));
     }
+
+    /// <summary>
+    /// Reads a video file's frame table, and keeps the file open to read each frame only as it is shown, so that a
+    /// long video takes no more memory than a short one. <see cref="Dispose"/> closes the file.
+    /// </summary>
+    /// <exception cref="InvalidDataException">The file is not a whole video of this kind.</exception>
+    /// <exception cref="IOException">The file cannot be read.</exception>
+    public static VideoClip Open(string path)
+    {
+        SafeFileHandle handle = File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete);
+        try
+        {
+            long size = RandomAccess.GetLength(handle);
+            byte[] bytes = new byte[HeaderSize];
+            int read = RandomAccess.Read(handle, bytes, 0);
+            (int, int, float) header = ReadHeader(bytes.AsSpan(0, read), size, out uint count);
+            var table = ReadTable(size, count, (at, length) => bytes.AsSpan(0, RandomAccess.Read(handle, bytes.AsSpan(0, length), at)));
+            return new VideoClip(null, handle, header, table);
+        }
+        catch
+        {
+            handle.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Closes the file that the frames are read from; a video read into memory has none.</summary>
+    public void Dispose() => handle?.Dispose();
 
     /// <summary>Writes frames of one size into a video.</summary>
     /// <param name="quality">JPEG quality, from 1 to 100.</param>
@@ -120,13 +119,14 @@ public sealed class VideoClip
     }
 
     /// <summary>Decodes one frame into <paramref name="target"/>, resizing it to the frame's size.</summary>
-    /// <exception cref="InvalidDataException">The frame is damaged, or not of the size the header gives.</exception>
+    /// <exception cref="InvalidDataException">The frame is damaged, or not of the size the header gives, or its file can no longer be read.</exception>
     public void DecodeFrame(int index, Texture target)
     {
-        (int start, int length) = frames[index];
-        bool decoded = file.AsSpan(start, length) is [0xFF, 0xD8, ..]
-            ? JpegDecoder.ForThisThread.TryDecode(file, start, length, target, Texture.MaxDecodedSide)
-            : target.TryLoad(file.AsSpan(start, length).ToArray());
+        (long start, int length) = frames[index];
+        (byte[] bytes, int from) = file is not null ? (file, (int)start) : (ReadFrame(index, start, length), 0);
+        bool decoded = bytes.AsSpan(from, length) is [0xFF, 0xD8, ..]
+            ? JpegDecoder.ForThisThread.TryDecode(bytes, from, length, target, Texture.MaxDecodedSide)
+            : target.TryLoad(bytes.AsSpan(from, length).ToArray());
         if (!decoded)
         {
             throw new InvalidDataException($"frame {index + 1} of {FrameCount} is damaged");
@@ -137,5 +137,74 @@ public sealed class VideoClip
             throw new InvalidDataException(
                 $"frame {index + 1} is {target.Width}x{target.Height}, not {Width}x{Height}");
         }
+    }
+
+    private static (int Width, int Height, float FrameRate) ReadHeader(ReadOnlySpan<byte> file, long size, out uint count)
+    {
+        if (!IsVideo(file) || file.Length < HeaderSize || size < HeaderSize)
+        {
+            throw new InvalidDataException("it is not a video");
+        }
+
+        var header = file[Signature.Length..];
+        int width = BinaryPrimitives.ReadUInt16LittleEndian(header);
+        int height = BinaryPrimitives.ReadUInt16LittleEndian(header[2..]);
+        float frameRate = BinaryPrimitives.ReadSingleLittleEndian(header[4..]);
+        count = BinaryPrimitives.ReadUInt32LittleEndian(header[8..]);
+        if (width is 0 or > MaxSide || height is 0 or > MaxSide)
+        {
+            throw new InvalidDataException($"its frames claim to be {width}x{height}");
+        }
+
+        if (!(frameRate is > 0f and <= MaxFrameRate) || count is 0 or > MaxFrames)
+        {
+            throw new InvalidDataException($"it claims {count} frames at {frameRate} a second");
+        }
+
+        return (width, height, frameRate);
+    }
+
+    /// <param name="read">Gives the bytes of the file at a place, up to the length asked; fewer at its end.</param>
+    private static (long, int)[] ReadTable(long size, uint count, Func<long, int, ReadOnlySpan<byte>> read)
+    {
+        var frames = new (long, int)[count];
+        long at = HeaderSize;
+        for (int i = 0; i < frames.Length; i++)
+        {
+            ReadOnlySpan<byte> prefix = read(at, 4);
+            uint length = prefix.Length >= 4 ? BinaryPrimitives.ReadUInt32LittleEndian(prefix) : uint.MaxValue;
+            if (length > size - at - 4L)
+            {
+                throw new InvalidDataException($"it ends inside frame {i + 1} of {count}");
+            }
+
+            frames[i] = (at + 4, (int)length);
+            at += 4 + length;
+        }
+
+        return frames;
+    }
+
+    // Into a buffer kept for the next frame.
+    private byte[] ReadFrame(int index, long start, int length)
+    {
+        if (frameBytes is null || frameBytes.Length < length)
+        {
+            frameBytes = new byte[Math.Max(length, (frameBytes?.Length ?? 0) * 2)];
+        }
+
+        try
+        {
+            if (RandomAccess.Read(handle!, frameBytes.AsSpan(0, length), start) == length)
+            {
+                return frameBytes;
+            }
+        }
+        catch (Exception error) when (error is IOException or ObjectDisposedException)
+        {
+            throw new InvalidDataException($"frame {index + 1} of {FrameCount} cannot be read: {error.Message}");
+        }
+
+        throw new InvalidDataException($"the file ends inside frame {index + 1} of {FrameCount}");
     }
 }

@@ -82,9 +82,18 @@ public sealed class VideoPlayer : Component
     private static string PathOf(string address) =>
         Uri.TryCreate(address, UriKind.Absolute, out Uri? uri) && uri.IsFile ? uri.LocalPath : address;
 
+    protected override void OnDestroy() => Close();
+
+    private void Close()
+    {
+        clip?.Dispose();
+        clip = null;
+    }
+
     private void Load(string? address)
     {
-        (clip, IsPlaying, Time, shownFrame) = (null, false, 0, -1);
+        Close();
+        (IsPlaying, Time, shownFrame) = (false, 0, -1);
         if (string.IsNullOrEmpty(address))
         {
             return;
@@ -92,7 +101,7 @@ public sealed class VideoPlayer : Component
 
         try
         {
-            clip = VideoClip.Read(File.ReadAllBytes(PathOf(address)));
+            clip = VideoClip.Open(PathOf(address));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidDataException
             or ArgumentException or NotSupportedException)
@@ -133,7 +142,8 @@ public sealed class VideoPlayer : Component
 
     private void Fail(string? address, string reason)
     {
-        (clip, IsPlaying) = (null, false);
+        Close();
+        IsPlaying = false;
         EngineLog.Error($"Cannot play the video '{address}': {reason}.");
     }
 

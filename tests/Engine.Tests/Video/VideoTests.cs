@@ -115,6 +115,25 @@ public sealed class VideoTests
         Assert.Equal(0, ends);
     });
 
+    [Fact]
+    public void AVideoCutShortWhileItPlaysIsLoggedAndStops() => Sandbox.Run(() =>
+    {
+        using var folder = new TempFolder();
+        using var host = TestHost.Start();
+        string path = Write(folder, "clip", Colors, frameRate: 10f);
+        var target = new RenderTexture(4, 4);
+        var player = new SceneObject("Screen").Add(new VideoPlayer { TargetTexture = target });
+        player.Url = path;
+        byte[] whole = File.ReadAllBytes(path);
+        File.WriteAllBytes(path, whole[..(28 + BitConverter.ToInt32(whole, 20))]);
+
+        host.Run(0.5f);
+
+        AssertNear(Colors[0], target.GetPixel(0, 0));
+        Assert.True(host.Logged($"Cannot play the video '{path}'"));
+        Assert.False(player.IsPlaying);
+    });
+
     private static byte[] Damage(byte[] file, int at)
     {
         byte[] copy = [.. file];
