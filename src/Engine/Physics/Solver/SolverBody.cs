@@ -152,8 +152,7 @@ internal sealed partial class SolverBody
         if (rigid is not null)
         {
             WakeNeighbours(rigid);
-            rigid.ClearShapes(MassInertiaUpdateMode.Preserve);
-            Physics.World.Remove(rigid);
+            SpareBodies.Keep(rigid);
             rigid = null;
         }
     }
@@ -168,8 +167,7 @@ internal sealed partial class SolverBody
 
     private RigidBody Enter(Pose pose)
     {
-        rigid = Physics.World.CreateRigidBody();
-        rigid.MotionType = IsDynamic ? MotionType.Dynamic : MotionType.Static;
+        rigid = SpareBodies.Take(IsDynamic ? MotionType.Dynamic : MotionType.Static);
         rigid.DeactivationThreshold = (angular: 0.35f, linear: 0.15f);
         rigid.DeactivationTime = TimeSpan.FromSeconds(0.5);
         isReshaped = true;

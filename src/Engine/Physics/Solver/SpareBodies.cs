@@ -1,0 +1,57 @@
+using Jitter2.Dynamics;
+
+namespace ScrapPress.Engine;
+
+/// <summary>
+/// Solver bodies that have left, kept asleep for the next to enter. A new one allocates its lists and sets afresh,
+/// and cubes and parts come and go by the dozen while the press crushes.
+/// </summary>
+internal static class SpareBodies
+{
+    private const int MaxKept = 256;
+
+    private static readonly Stack<RigidBody> Kept = new();
+    private static (float Linear, float Angular) freshDamping;
+
+    /// <summary>A body in the solver without shapes, of the given kind, still, and awake from this step on.</summary>
+    public static RigidBody Take(MotionType motion)
+    {
+        if (!Kept.TryPop(out var body))
+        {
+            body = Physics.World.CreateRigidBody();
+            freshDamping = body.Damping;
+        }
+        else
+        {
+            // Kinematic wakes even a static body.
+            body.MotionType = MotionType.Kinematic;
+        }
+
+        body.MotionType = motion;
+        return body;
+    }
+
+    /// <summary>Takes the body's shapes and contacts away and keeps it asleep, or lets it go when enough are kept.</summary>
+    public static void Keep(RigidBody body)
+    {
+        if (Kept.Count >= MaxKept)
+        {
+            // Removing the body takes its shapes out of the solver too.
+            Physics.World.Remove(body);
+            return;
+        }
+
+        for (var i = body.Shapes.Count - 1; i >= 0; i--)
+        {
+            body.RemoveShape(body.Shapes[i], MassInertiaUpdateMode.Preserve);
+        }
+
+        // Static, the body is alone in its island, which can then sleep without waking or putting to sleep another.
+        body.MotionType = MotionType.Static;
+        body.EnableCcd = false;
+        body.AffectedByGravity = true;
+        body.Damping = freshDamping;
+        Physics.World.ForceSleepIsland(body.Island);
+        Kept.Push(body);
+    }
+}
