@@ -14,6 +14,8 @@ internal sealed class CameraPass(GpuStore store, SurfacePass surfaces)
 
     public int Draws { get; set; }
 
+    public PassTimes? Times { get; set; }
+
     /// <param name="allowShadows">There is one shadow map, so one camera a frame may have it.</param>
     public void Draw(Camera camera, DrawTarget target, bool allowShadows)
     {
@@ -32,7 +34,9 @@ internal sealed class CameraPass(GpuStore store, SurfacePass surfaces)
         bool shadowed = false;
         if (allowShadows && !camera.StudioLighting && sun is { CastsShadows: true })
         {
+            Times?.Mark(FramePart.World, times: 0);
             (shadows ??= new ShadowPass(store)).Draw(sun, meshes, ref view);
+            Times?.Mark(FramePart.Shadows);
             shadowed = true;
         }
 

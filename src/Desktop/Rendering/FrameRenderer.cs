@@ -10,6 +10,7 @@ internal sealed unsafe class FrameRenderer : IDisposable
     private readonly SceneBuffer screenBuffer;
     private readonly CameraPass world;
     private readonly UiPass ui;
+    private PassTimes? times;
 
     public FrameRenderer()
     {
@@ -27,16 +28,27 @@ internal sealed unsafe class FrameRenderer : IDisposable
 
     public FrameStatistics Statistics { get; private set; }
 
+    /// <summary>When set, each frame's drawing is timed part by part into it.</summary>
+    public PassTimes? Times
+    {
+        get => times;
+        set => times = world.Times = value;
+    }
+
     /// <param name="window">The whole window; what the view leaves of it turns black.</param>
     /// <param name="view">The part that the game fills.</param>
     public void Draw(PixelRect window, PixelRect view)
     {
         (world.Draws, world.Triangles) = (0, 0);
+        times?.BeginFrame();
         SortCameras();
+        int drawn = 0;
         foreach (Camera camera in cameras)
         {
-            DrawIntoTarget(camera);
+            drawn += DrawInto(camera) ? 1 : 0;
         }
+
+        times?.Mark(FramePart.TextureCameras, drawn);
 
         if (view != window)
         {
@@ -47,6 +59,7 @@ internal sealed unsafe class FrameRenderer : IDisposable
         var screen = new DrawTarget(0, view);
         DrawScreenCameras(screen);
         ui.Draw(Canvases.Draw(), screen, GraphicsQuality.SmoothEdges ? smoothBuffer : plainBuffer);
+        times?.Mark(FramePart.Interface);
 
         store.EndFrame();
         Statistics = new FrameStatistics(world.Draws, world.Triangles, store.MeshCount, store.TextureCount);
@@ -82,11 +95,14 @@ internal sealed unsafe class FrameRenderer : IDisposable
         cameras.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
     }
 
-    private void DrawIntoTarget(Camera camera)
+    private void DrawIntoTarget(Camera camera) => DrawInto(camera);
+
+    /// <summary>Answers whether the camera has a texture to draw into.</summary>
+    private bool DrawInto(Camera camera)
     {
         if (camera.Target is not { IsReleased: false } texture)
         {
-            return;
+            return false;
         }
 
         GpuTexture copy = store.For(texture);
@@ -97,6 +113,7 @@ internal sealed unsafe class FrameRenderer : IDisposable
         world.Draw(camera, target, allowShadows: false);
         buffer.CopyTo(destination, flip: true);
         copy.RefreshMipmaps(texture);
+        return true;
     }
 
     private void DrawScreenCameras(DrawTarget screen)
@@ -119,9 +136,11 @@ internal sealed unsafe class FrameRenderer : IDisposable
             }
         }
 
+        times?.Mark(FramePart.World);
         if (smooth)
         {
             screenBuffer.CopyTo(screen, flip: false);
+            times?.Mark(FramePart.Smoothing);
         }
     }
 }

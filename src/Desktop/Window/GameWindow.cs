@@ -36,6 +36,13 @@ public sealed unsafe class GameWindow : IDisposable
 
     public FrameStatistics Statistics => renderer.Statistics;
 
+    /// <summary>When set, each frame's drawing is timed part by part into it, at some cost to the frame.</summary>
+    public PassTimes? PassTimes
+    {
+        get => renderer.Times;
+        set => renderer.Times = value;
+    }
+
     /// <summary>The part of the window that the game fills.</summary>
     internal PixelRect View { get; private set; }
 

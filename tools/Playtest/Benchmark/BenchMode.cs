@@ -16,7 +16,8 @@ internal sealed class BenchMode : IMode
 
     public string Name => "bench";
 
-    public string Arguments => "[--scenario NAME] [--quality high|low] [--published DIR [--launch-only]]";
+    public string Arguments =>
+        "[--scenario NAME] [--quality high|low] [--breakdown FRAMES] [--published DIR [--launch-only]]";
 
     public string Summary => "measures frame times, allocation, launch, scenario switches and memory";
 
@@ -26,7 +27,7 @@ internal sealed class BenchMode : IMode
         var figures = new List<Figure>();
         if (!Options.Flag(arguments, "--launch-only"))
         {
-            figures.AddRange(PlayScenarios(Scenarios(arguments), Qualities(arguments)));
+            figures.AddRange(PlayScenarios(Scenarios(arguments), Qualities(arguments), BreakdownFrames(arguments)));
         }
 
 
@@ -67,12 +68,15 @@ internal sealed class BenchMode : IMode
         var other => throw new UsageException($"--quality takes high or low, not '{other}'."),
     };
 
-    private static List<Figure> PlayScenarios(List<ScenarioDesign> scenarios, int[] qualities)
+    /// <summary>How many frames more to time part by part after each measurement; they count in no figure.</summary>
+    private static int BreakdownFrames(IReadOnlyList<string> arguments) => Options.Integer(arguments, "--breakdown", 0);
+
+    private static List<Figure> PlayScenarios(List<ScenarioDesign> scenarios, int[] qualities, int breakdownFrames)
     {
         string folder = SaveFolder.Veteran([.. SaveFolder.TopLevels, ("GB_EP", ExplodingUntil)]);
         try
         {
-            return PlayScenarios(folder, scenarios, qualities);
+            return PlayScenarios(folder, scenarios, qualities, breakdownFrames);
         }
         finally
         {
@@ -80,7 +84,8 @@ internal sealed class BenchMode : IMode
         }
     }
 
-    private static List<Figure> PlayScenarios(string folder, List<ScenarioDesign> scenarios, int[] qualities)
+    private static List<Figure> PlayScenarios(
+        string folder, List<ScenarioDesign> scenarios, int[] qualities, int breakdownFrames)
     {
         using Player player = Player.Launch(folder, seed: 7, options => new WindowedHost(options, ViewHeight));
         var host = (WindowedHost)player.Host;
@@ -91,7 +96,7 @@ internal sealed class BenchMode : IMode
             bench.Switch(scenario.Name);
             foreach (int quality in qualities)
             {
-                bench.Measure(scenario.Name, quality, FramesPerQuality);
+                bench.Measure(scenario.Name, quality, FramesPerQuality, breakdownFrames);
             }
         }
 

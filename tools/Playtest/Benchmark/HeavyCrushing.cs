@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using ScrapPress.Desktop;
 using ScrapPress.StandIns.Overlays;
 using ScrapPress.World.Vehicles;
@@ -61,7 +62,8 @@ internal sealed class HeavyCrushing
     }
 
     /// <summary>Warms up, then times so many frames of crushing at the quality.</summary>
-    public void Measure(string scenario, int quality, int frames)
+    /// <param name="breakdownFrames">How many frames more to time part by part, outside every figure.</param>
+    public void Measure(string scenario, int quality, int frames, int breakdownFrames = 0)
     {
         QualityManager.Instance.HqEnabled = quality == GraphicsQuality.High;
         KeepVoxelsComing();
@@ -96,6 +98,11 @@ internal sealed class HeavyCrushing
                 crushingAllocation.Add(allocated);
                 steadyFrames.Add(total);
             }
+        }
+
+        if (breakdownFrames > 0)
+        {
+            PrintBreakdown($"{scenario}, {(quality == GraphicsQuality.High ? "high" : "low")}", breakdownFrames);
         }
 
         player.Release();
@@ -151,6 +158,29 @@ internal sealed class HeavyCrushing
                 DrawnFrame();
             }
         }
+    }
+
+    private void PrintBreakdown(string title, int frames)
+    {
+        var times = new PassTimes();
+        host.Window.PassTimes = times;
+        var whole = new Samples("broken down");
+        long draws = 0;
+        TimeSpan processor = Process.GetCurrentProcess().TotalProcessorTime;
+        for (int i = 0; i < frames; i++)
+        {
+            whole.Add(DrawnFrame().Total);
+            draws += host.Window.Statistics.Draws;
+        }
+
+        host.Window.PassTimes = null;
+        double busy = (Process.GetCurrentProcess().TotalProcessorTime - processor).TotalMilliseconds / frames;
+        var parts = Enum.GetValues<FramePart>()
+            .Select(part => string.Create(CultureInfo.InvariantCulture, $"{part} {times.MeanOf(part):0.00} ms x{times.TimesOf(part):0.#}"));
+        Console.WriteLine(string.Create(
+            CultureInfo.InvariantCulture,
+            $"{title}: {string.Join(", ", parts)}; frame mean {whole.Mean:0.00} ms, p99 {whole.Percentile(99):0.00} ms, "
+            + $"processor {busy:0.0} ms, {(double)draws / frames:0} draws"));
     }
 
     private static int LooseParts => VehiclePartLimitCounter.Count;
