@@ -47,6 +47,41 @@ public sealed class DebrisTests
         Assert.True(sparks.IsDestroyed);
     });
 
+    [Fact]
+    public void ALooseCubeLiesItsTimeThenShrinksAwayUnlessTheContainerIsSwitchedOff() => Sandbox.Run(() =>
+    {
+        using var game = TestGame.Start();
+        Voxel lying = LooseCube(), kept = LooseCube();
+        VehicleDetachedPartParent.Instance.ShrinkAway(lying, 1f);
+        game.Run(0.9f);
+        Assert.Equal(Vector3.One, lying.Trans.LocalScale);
+        Assert.False(lying.rigid.IsKinematic);
+
+        game.Run(0.2f);
+        Assert.True(lying.rigid.IsKinematic);
+        Assert.InRange(lying.Trans.LocalScale.X, 0.05f, 0.99f);
+        game.Run(0.3f);
+        Assert.True(lying.GO.IsDestroyed);
+
+        VehicleDetachedPartParent.Instance.ShrinkAway(kept, 0.5f);
+        VehicleDetachedPartParent.Instance.DisableParent();
+        game.Run(0.2f);
+        VehicleDetachedPartParent.Instance.Owner.SetActive(true);
+        game.Run(1f);
+        Assert.False(kept.GO.IsDestroyed);
+        Assert.Equal(Vector3.One, kept.Trans.LocalScale);
+    });
+
+    private static Voxel LooseCube()
+    {
+        var group = new SceneObject("Cubes").Add<VoxelPartDetach>();
+        SceneObject cube = group.Owner.AddChild("Cube");
+        cube.Add(new MeshRenderer { Mesh = Mesh.Cube });
+        var voxel = new Voxel(null, group, cube);
+        voxel.DetachVoxel(Vector3.Zero, Vector3.Zero, GameBoosts.ExplodingSize.Small);
+        return voxel;
+    }
+
     private static VehiclePart LoosePart()
     {
         var part = new SceneObject("Part");

@@ -4,9 +4,6 @@ public sealed class VoxelPartDetach : Component
     /// <summary>Seconds by which the cubes' life times differ, so that they do not all vanish at once.</summary>
     private const float LifeTimeSpread = 1.5f;
 
-    private const float ShrinkSpeed = 4;
-    private const float ShrunkAway = 0.95f;
-
     /// <summary>Seconds before a loose cube shrinks away, halved in low quality; 0 or less keeps it.</summary>
     public int timeToDestroy = 30;
 
@@ -62,8 +59,10 @@ public sealed class VoxelPartDetach : Component
         voxels[voxelID].DetachVoxel(nextThrow.Force, nextThrow.Torque, boostExplodeSize);
         if (timeToDestroy > 0)
         {
-            // On the container, because the cube outlives the vehicle.
-            VehicleDetachedPartParent.Instance.StartRoutine(OnDestroyPart(voxels[voxelID]));
+            // To the container, because the cube outlives the vehicle.
+            VehicleDetachedPartParent.Instance.ShrinkAway(
+                voxels[voxelID],
+                VehicleDetachedPartParent.LifeTime(timeToDestroy) + Rng.Range(-LifeTimeSpread, LifeTimeSpread));
         }
     }
 
@@ -116,26 +115,5 @@ public sealed class VoxelPartDetach : Component
         }
 
         return false;
-    }
-
-    private IEnumerator<Wait> OnDestroyPart(Voxel voxel)
-    {
-        yield return Wait.Seconds(
-            VehicleDetachedPartParent.LifeTime(timeToDestroy) + Rng.Range(-LifeTimeSpread, LifeTimeSpread));
-        if (voxel.GO.IsDestroyed)
-        {
-            yield break;
-        }
-
-        Vector3 scale = voxel.Trans.LocalScale;
-        voxel.Freeze();
-        for (float factor = 0; factor <= ShrunkAway && voxel.GO.IsAlive();)
-        {
-            factor = Maths.Clamp01(factor + ShrinkSpeed * Clock.Delta);
-            voxel.Trans.LocalScale = scale * (1 - factor);
-            yield return Wait.EndOfFrame;
-        }
-
-        voxel.GO.Destroy();
     }
 }
