@@ -21,6 +21,7 @@ public static partial class Physics
     {
         Bodies.Add(body);
         BodiesArrangement++;
+        SpareBodies.Reserve();
     }
 
     internal static void Add(Collider collider) => Colliders.Add(collider);

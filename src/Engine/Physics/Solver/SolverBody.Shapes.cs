@@ -10,7 +10,8 @@ internal sealed partial class SolverBody
     /// <summary>Small things turn as if they were this large, which keeps them from jittering.</summary>
     private const float MinInertiaExtent = 0.12f;
 
-    private readonly List<ConvexShape> shapes = [];
+    // Room for the one shape that most bodies have, taken when the body is made and not when it first falls.
+    private readonly List<ConvexShape> shapes = new(1);
     private bool isReshaped;
     private float mass;
 

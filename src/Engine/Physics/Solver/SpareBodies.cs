@@ -13,6 +13,20 @@ internal static class SpareBodies
     private static readonly Stack<RigidBody> Kept = new();
     private static (float Linear, float Angular) freshDamping;
 
+    /// <summary>
+    /// Makes a body ahead of need, while a body joins the scene, so that it need not be made when that one first
+    /// falls or is thrown. A loading vehicle brings a cube or a part for each.
+    /// </summary>
+    public static void Reserve()
+    {
+        if (Kept.Count < MaxKept)
+        {
+            var body = Physics.World.CreateRigidBody();
+            freshDamping = body.Damping;
+            Sleep(body);
+        }
+    }
+
     /// <summary>A body in the solver without shapes, of the given kind, still, and awake from this step on.</summary>
     public static RigidBody Take(MotionType motion)
     {
@@ -46,11 +60,16 @@ internal static class SpareBodies
             body.RemoveShape(body.Shapes[i], MassInertiaUpdateMode.Preserve);
         }
 
-        // Static, the body is alone in its island, which can then sleep without waking or putting to sleep another.
-        body.MotionType = MotionType.Static;
         body.EnableCcd = false;
         body.AffectedByGravity = true;
         body.Damping = freshDamping;
+        Sleep(body);
+    }
+
+    private static void Sleep(RigidBody body)
+    {
+        // Static, the body is alone in its island, which can then sleep without waking or putting to sleep another.
+        body.MotionType = MotionType.Static;
         Physics.World.ForceSleepIsland(body.Island);
         Kept.Push(body);
     }
