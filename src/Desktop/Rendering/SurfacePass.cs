@@ -44,9 +44,11 @@ internal sealed unsafe class SurfacePass(GpuStore store)
         }
     }
 
+    // A surface that receives no shadow is drawn as if there were no map: the same colour without the look-ups,
+    // which are a good part of a software renderer's time for each pixel.
     private static Variant VariantFor(in Look look, bool shadowed) => look.IsSeeThrough
         ? Variant.Blended | Variant.Textured
-        : (shadowed ? Variant.Shadowed : Variant.Plain)
+        : (shadowed && look.Shadowed ? Variant.Shadowed : Variant.Plain)
             | (look.Texture is null ? Variant.Plain : Variant.Textured)
             | (look.Blend == Blend.Cutout ? Variant.Cutout : Variant.Plain);
 
