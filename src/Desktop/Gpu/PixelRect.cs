@@ -22,6 +22,9 @@ internal readonly record struct PixelRect(int X, int Y, int Width, int Height)
         return new PixelRect((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
     }
 
+    // The generated one would print AtOrigin, and its AtOrigin, without end.
+    public override string ToString() => $"{Width}x{Height} at ({X}, {Y})";
+
     public PixelRect Intersect(PixelRect other)
     {
         int x = Math.Max(X, other.X), y = Math.Max(Y, other.Y);
