@@ -31,13 +31,18 @@ public sealed unsafe class PassTimes
 
     private readonly double[] totals = new double[PartCount];
     private readonly int[] counts = new int[PartCount];
+    private readonly long[] allocations = new long[PartCount];
     private long started;
+    private long allocated;
 
     /// <summary>How many frames were measured.</summary>
     public int Frames { get; private set; }
 
     /// <summary>The mean milliseconds a frame that a part took, over the frames measured.</summary>
     public double MeanOf(FramePart part) => Frames == 0 ? 0 : totals[(int)part] / Frames;
+
+    /// <summary>The mean bytes a frame that a part allocated on the managed heap.</summary>
+    public double BytesOf(FramePart part) => Frames == 0 ? 0 : (double)allocations[(int)part] / Frames;
 
     /// <summary>How many times a frame a part was drawn, on average.</summary>
     public double TimesOf(FramePart part) => Frames == 0 ? 0 : (double)counts[(int)part] / Frames;
@@ -46,6 +51,7 @@ public sealed unsafe class PassTimes
     {
         Array.Clear(totals);
         Array.Clear(counts);
+        Array.Clear(allocations);
         Frames = 0;
     }
 
@@ -54,6 +60,7 @@ public sealed unsafe class PassTimes
         Frames++;
         Gl.Finish();
         started = Stopwatch.GetTimestamp();
+        allocated = GC.GetAllocatedBytesForCurrentThread();
     }
 
     /// <summary>Closes a part: what was drawn since the last mark is counted as it.</summary>
@@ -64,5 +71,8 @@ public sealed unsafe class PassTimes
         totals[(int)part] += Stopwatch.GetElapsedTime(started, now).TotalMilliseconds;
         counts[(int)part] += times;
         started = now;
+        long bytes = GC.GetAllocatedBytesForCurrentThread();
+        allocations[(int)part] += bytes - allocated;
+        allocated = bytes;
     }
 }

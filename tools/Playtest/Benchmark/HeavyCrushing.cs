@@ -167,20 +167,24 @@ internal sealed class HeavyCrushing
         var whole = new Samples("broken down");
         long draws = 0;
         TimeSpan processor = Process.GetCurrentProcess().TotalProcessorTime;
+        long allocated = GC.GetAllocatedBytesForCurrentThread(), stepAllocated = 0;
         for (int i = 0; i < frames; i++)
         {
-            whole.Add(DrawnFrame().Total);
+            (_, double total, long stepped) = DrawnFrame();
+            whole.Add(total);
+            stepAllocated += stepped;
             draws += host.Window.Statistics.Draws;
         }
 
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated - stepAllocated;
         host.Window.PassTimes = null;
         double busy = (Process.GetCurrentProcess().TotalProcessorTime - processor).TotalMilliseconds / frames;
         var parts = Enum.GetValues<FramePart>()
-            .Select(part => string.Create(CultureInfo.InvariantCulture, $"{part} {times.MeanOf(part):0.00} ms x{times.TimesOf(part):0.#}"));
+            .Select(part => string.Create(CultureInfo.InvariantCulture, $"{part} {times.MeanOf(part):0.00} ms x{times.TimesOf(part):0.#} {times.BytesOf(part):0} B"));
         Console.WriteLine(string.Create(
             CultureInfo.InvariantCulture,
             $"{title}: {string.Join(", ", parts)}; frame mean {whole.Mean:0.00} ms, p99 {whole.Percentile(99):0.00} ms, "
-            + $"processor {busy:0.0} ms, {(double)draws / frames:0} draws"));
+            + $"processor {busy:0.0} ms, {(double)draws / frames:0} draws, drawing allocated {(double)allocated / frames:0} B"));
     }
 
     private static int LooseParts => VehiclePartLimitCounter.Count;
