@@ -27,10 +27,15 @@ internal static class SpareBodies
         }
     }
 
-    /// <summary>A body in the solver without shapes, of the given kind, still, and awake from this step on.</summary>
+    /// <summary>A body in the solver without shapes, of the given kind and still.</summary>
+    /// <remarks>
+    /// A new body is awake at once; a kept one wakes during the solver's next step, and so meets sleeping bodies a
+    /// step later, which a thrown cube or part never shows. A collider that comes back still, such as a closing door,
+    /// must wake at once what it meets, so static bodies are always new.
+    /// </remarks>
     public static RigidBody Take(MotionType motion)
     {
-        if (!Kept.TryPop(out var body))
+        if (motion == MotionType.Static || !Kept.TryPop(out var body))
         {
             body = Physics.World.CreateRigidBody();
             freshDamping = body.Damping;
