@@ -32,6 +32,7 @@ public sealed unsafe class PassTimes
     private readonly double[] totals = new double[PartCount];
     private readonly int[] counts = new int[PartCount];
     private readonly long[] allocations = new long[PartCount];
+    private readonly double[] last = new double[PartCount];
     private long started;
     private long allocated;
 
@@ -40,6 +41,9 @@ public sealed unsafe class PassTimes
 
     /// <summary>The mean milliseconds a frame that a part took, over the frames measured.</summary>
     public double MeanOf(FramePart part) => Frames == 0 ? 0 : totals[(int)part] / Frames;
+
+    /// <summary>The milliseconds that a part took in the last frame measured.</summary>
+    public double LastOf(FramePart part) => last[(int)part];
 
     /// <summary>The mean bytes a frame that a part allocated on the managed heap.</summary>
     public double BytesOf(FramePart part) => Frames == 0 ? 0 : (double)allocations[(int)part] / Frames;
@@ -58,6 +62,7 @@ public sealed unsafe class PassTimes
     internal void BeginFrame()
     {
         Frames++;
+        Array.Clear(last);
         Gl.Finish();
         started = Stopwatch.GetTimestamp();
         allocated = GC.GetAllocatedBytesForCurrentThread();
@@ -68,7 +73,9 @@ public sealed unsafe class PassTimes
     {
         Gl.Finish();
         long now = Stopwatch.GetTimestamp();
-        totals[(int)part] += Stopwatch.GetElapsedTime(started, now).TotalMilliseconds;
+        double elapsed = Stopwatch.GetElapsedTime(started, now).TotalMilliseconds;
+        totals[(int)part] += elapsed;
+        last[(int)part] += elapsed;
         counts[(int)part] += times;
         started = now;
         long bytes = GC.GetAllocatedBytesForCurrentThread();

@@ -168,12 +168,20 @@ internal sealed class HeavyCrushing
         long draws = 0;
         TimeSpan processor = Process.GetCurrentProcess().TotalProcessorTime;
         long allocated = GC.GetAllocatedBytesForCurrentThread(), stepAllocated = 0;
+        (double Total, string Parts) worstEvent = (0, "none");
         for (int i = 0; i < frames; i++)
         {
+            int partsBefore = LooseParts;
+            vehicleLoaded = false;
             (_, double total, long stepped) = DrawnFrame();
             whole.Add(total);
             stepAllocated += stepped;
             draws += host.Window.Statistics.Draws;
+            if ((vehicleLoaded || LooseParts > partsBefore) && total > worstEvent.Total)
+            {
+                worstEvent = (total, string.Join(", ", Enum.GetValues<FramePart>().Select(part => string.Create(
+                    CultureInfo.InvariantCulture, $"{part} {times.LastOf(part):0.00} ms"))));
+            }
         }
 
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated - stepAllocated;
@@ -185,6 +193,8 @@ internal sealed class HeavyCrushing
             CultureInfo.InvariantCulture,
             $"{title}: {string.Join(", ", parts)}; frame mean {whole.Mean:0.00} ms, p99 {whole.Percentile(99):0.00} ms, "
             + $"processor {busy:0.0} ms, {(double)draws / frames:0} draws, drawing allocated {(double)allocated / frames:0} B"));
+        Console.WriteLine(string.Create(
+            CultureInfo.InvariantCulture, $"{title}: worst frame with a load or a detach {worstEvent.Total:0.00} ms: {worstEvent.Parts}"));
     }
 
     private static int LooseParts => VehiclePartLimitCounter.Count;
