@@ -24,6 +24,7 @@ internal sealed class HeavyCrushing
     private readonly List<(string Name, Samples Frames, int Quality)> wholeFrames = [];
     private readonly List<(string Name, double Work)> switches = [];
     private readonly Samples steadyFrames = new("steady");
+    private readonly DetachWatch detaches = new();
     private bool vehicleLoaded;
     private int nextVoxel;
 
@@ -77,9 +78,9 @@ internal sealed class HeavyCrushing
 
         for (int i = 0; i < frames; i++)
         {
-            int partsBefore = LooseParts;
             int bodiesBefore = Physics.BodyCount;
             vehicleLoaded = false;
+            detaches.SomethingCameOff();
             (double simulation, double total, long allocated) = DrawnFrame();
             whole.Add(total);
             bool crowded = LooseParts >= CrowdedParts && Supply.CurrentVehicle is { CanCrushing: true } vehicle
@@ -89,7 +90,7 @@ internal sealed class HeavyCrushing
                 heaviestSimulation.Add(simulation);
             }
 
-            if (vehicleLoaded || LooseParts > partsBefore)
+            if (vehicleLoaded || detaches.SomethingCameOff())
             {
                 eventFrames.Add(total);
             }
@@ -171,13 +172,13 @@ internal sealed class HeavyCrushing
         (double Total, string Parts) worstEvent = (0, "none");
         for (int i = 0; i < frames; i++)
         {
-            int partsBefore = LooseParts;
             vehicleLoaded = false;
+            detaches.SomethingCameOff();
             (_, double total, long stepped) = DrawnFrame();
             whole.Add(total);
             stepAllocated += stepped;
             draws += host.Window.Statistics.Draws;
-            if ((vehicleLoaded || LooseParts > partsBefore) && total > worstEvent.Total)
+            if ((vehicleLoaded || detaches.SomethingCameOff()) && total > worstEvent.Total)
             {
                 worstEvent = (total, string.Join(", ", Enum.GetValues<FramePart>().Select(part => string.Create(
                     CultureInfo.InvariantCulture, $"{part} {times.LastOf(part):0.00} ms"))));
