@@ -78,6 +78,7 @@ internal sealed class HeavyCrushing
 
         for (int i = 0; i < frames; i++)
         {
+            KeepThePressInView();
             int bodiesBefore = Physics.BodyCount;
             vehicleLoaded = false;
             detaches.SomethingCameOff();
@@ -140,6 +141,18 @@ internal sealed class HeavyCrushing
         .Select(line => double.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) / 1024)
         .FirstOrDefault();
 
+    // Crushing fills the gift's bar within seconds at these rewards, and its popup would then hide the press and take
+    // the held pointer. A player claims it and holds again; the frames this takes are not among those measured.
+    private void KeepThePressInView()
+    {
+        if (!Player.PressIsClear)
+        {
+            player.Release();
+            ClearThePress();
+            player.Hold();
+        }
+    }
+
     // A gift may have come due in the crushing before, or an ad begun: the one is claimed, the other left.
     private void ClearThePress()
     {
@@ -172,6 +185,7 @@ internal sealed class HeavyCrushing
         (double Total, string Parts) worstEvent = (0, "none");
         for (int i = 0; i < frames; i++)
         {
+            KeepThePressInView();
             vehicleLoaded = false;
             detaches.SomethingCameOff();
             (_, double total, long stepped) = DrawnFrame();
