@@ -179,7 +179,7 @@ internal sealed class HeavyCrushing
         var times = new PassTimes();
         host.Window.PassTimes = times;
         var whole = new Samples("broken down");
-        long draws = 0;
+        long draws = 0, triangles = 0;
         TimeSpan processor = Process.GetCurrentProcess().TotalProcessorTime;
         long allocated = GC.GetAllocatedBytesForCurrentThread(), stepAllocated = 0;
         (double Total, string Parts) worstEvent = (0, "none");
@@ -192,6 +192,7 @@ internal sealed class HeavyCrushing
             whole.Add(total);
             stepAllocated += stepped;
             draws += host.Window.Statistics.Draws;
+            triangles += host.Window.Statistics.Triangles;
             if ((vehicleLoaded || detaches.SomethingCameOff()) && total > worstEvent.Total)
             {
                 worstEvent = (total, string.Join(", ", Enum.GetValues<FramePart>().Select(part => string.Create(
@@ -207,7 +208,7 @@ internal sealed class HeavyCrushing
         Console.WriteLine(string.Create(
             CultureInfo.InvariantCulture,
             $"{title}: {string.Join(", ", parts)}; frame mean {whole.Mean:0.00} ms, p99 {whole.Percentile(99):0.00} ms, "
-            + $"processor {busy:0.0} ms, {(double)draws / frames:0} draws, drawing allocated {(double)allocated / frames:0} B"));
+            + $"processor {busy:0.0} ms, {(double)draws / frames:0} draws, {(double)triangles / frames:0} triangles, drawing allocated {(double)allocated / frames:0} B"));
         Console.WriteLine(string.Create(
             CultureInfo.InvariantCulture, $"{title}: worst frame with a load or a detach {worstEvent.Total:0.00} ms: {worstEvent.Parts}"));
     }
