@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using Jitter2.Collision;
 using Jitter2.Dynamics;
 
 namespace ScrapPress.Engine;
@@ -10,6 +12,16 @@ internal static class SpareBodies
 {
     private const int MaxKept = 256;
 
+    /// <summary>
+    /// The contacts and moving neighbours a body has room for from the start: a cube deep in a crushed pile touches
+    /// up to about twenty. The solver's sets start empty and grow in steps as a body meets more, which while crushing
+    /// made a few hundred bytes of garbage a frame. A set's order does not depend on its room.
+    /// </summary>
+    private const int ContactsRoom = 17, NeighboursRoom = 16;
+
+    /// <summary>Room for the bodies of the group that a new body starts in, which merges as piles form.</summary>
+    private const int GroupRoom = 32;
+
     private static readonly Stack<RigidBody> Kept = new();
     private static (float Linear, float Angular) freshDamping;
 
@@ -21,9 +33,7 @@ internal static class SpareBodies
     {
         if (Kept.Count < MaxKept)
         {
-            var body = Physics.World.CreateRigidBody();
-            freshDamping = body.Damping;
-            Sleep(body);
+            Sleep(Create());
         }
     }
 
@@ -37,8 +47,7 @@ internal static class SpareBodies
     {
         if (motion == MotionType.Static || !Kept.TryPop(out var body))
         {
-            body = Physics.World.CreateRigidBody();
-            freshDamping = body.Damping;
+            body = Create();
         }
         else
         {
@@ -70,6 +79,26 @@ internal static class SpareBodies
         body.Damping = freshDamping;
         Sleep(body);
     }
+
+    private static RigidBody Create()
+    {
+        var body = Physics.World.CreateRigidBody();
+        freshDamping = body.Damping;
+        ContactsOf(body).EnsureCapacity(ContactsRoom);
+        NeighboursOf(body).EnsureCapacity(NeighboursRoom);
+        BodiesOf(body.Island).EnsureCapacity(GroupRoom);
+        return body;
+    }
+
+    // The solver keeps these sets to itself and offers no way to size them.
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "InternalContacts")]
+    private static extern ref HashSet<Arbiter> ContactsOf(RigidBody body);
+
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "InternalConnections")]
+    private static extern ref List<RigidBody> NeighboursOf(RigidBody body);
+
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "InternalBodies")]
+    private static extern ref HashSet<RigidBody> BodiesOf(Island island);
 
     private static void Sleep(RigidBody body)
     {
