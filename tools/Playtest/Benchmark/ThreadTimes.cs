@@ -11,6 +11,9 @@ internal static partial class ThreadTimes
     private const int ThreadClock = 3;
     private const string RendererThreadPrefix = "llvmpipe";
 
+    // The kernel reports thread times in hundredths of a second.
+    private const double TicksPerSecond = 100;
+
     /// <summary>Milliseconds of processor time that the calling thread has used.</summary>
     public static double OfThisThread()
     {
@@ -20,7 +23,7 @@ internal static partial class ThreadTimes
             : double.NaN;
     }
 
-    /// <summary>Milliseconds of processor time that the renderer's worker threads have used, in clock ticks' steps.</summary>
+    /// <summary>Milliseconds of processor time that the renderer's worker threads have used, in steps of 10 ms.</summary>
     public static double OfRendererWorkers()
     {
         double total = 0;
@@ -46,9 +49,6 @@ internal static partial class ThreadTimes
 
         return total;
     }
-
-    // The kernel reports thread times in these ticks on every machine this runs on.
-    private const double TicksPerSecond = 100;
 
     [LibraryImport("libc", SetLastError = false)]
     private static partial int clock_gettime(int clock, ref long time);
