@@ -47,10 +47,14 @@ public static class DesktopHost
     {
         var input = new WindowInput(window);
         var pacer = new FramePacer();
+
+        // Each frame is shown once the next one has been worked out, while the device was drawing it: the picture
+        // trails the game by a frame, and the two share the time of one.
+        Display.Lag = 1;
         Action draw = () =>
         {
-            Guard.Run(static target => target.Draw(), window);
             window.Present();
+            Guard.Run(static target => target.Draw(), window);
         };
 
         bool shown = false;
@@ -62,6 +66,7 @@ public static class DesktopHost
             Host.RunFrame(minimised ? null : draw);
             if (!shown && !minimised)
             {
+                window.Present();
                 shown = true;
                 EngineLog.Info(string.Create(
                     CultureInfo.InvariantCulture, $"The first frame was shown {Clock.RealTime:F2} s after the start."));

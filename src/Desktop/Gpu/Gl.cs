@@ -64,6 +64,9 @@ internal static unsafe partial class Gl
         (delegate* unmanaged<int, void>)Find("glEnableVertexAttribArray");
     public static readonly delegate* unmanaged<void> Finish =
         (delegate* unmanaged<void>)Find("glFinish");
+
+    public static readonly delegate* unmanaged<void> Flush =
+        (delegate* unmanaged<void>)Find("glFlush");
     public static readonly delegate* unmanaged<int, int, uint, int, void> FramebufferTexture =
         (delegate* unmanaged<int, int, uint, int, void>)Find("glFramebufferTexture");
     public static readonly delegate* unmanaged<int, void> FrontFace =

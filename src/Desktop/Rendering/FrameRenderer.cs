@@ -62,6 +62,9 @@ internal sealed unsafe class FrameRenderer : IDisposable
         times?.Mark(FramePart.Interface);
 
         store.EndFrame();
+
+        // A software renderer's threads start on what it was given only now, not at the frame's showing.
+        Gl.Flush();
         Statistics = new FrameStatistics(world.Draws, world.Triangles, store.MeshCount, store.TextureCount);
     }
 

@@ -10,6 +10,7 @@ public sealed unsafe class GameWindow : IDisposable
     private const int MinimumWidth = 225, MinimumHeight = 400;
 
     private readonly FrameRenderer renderer;
+    private bool drawn;
 
     /// <summary>Opens a hidden window. With no display or no OpenGL 3.3, the process says so and exits.</summary>
     /// <param name="size">In pixels; by default as large as suits the monitor.</param>
@@ -50,16 +51,28 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Show() => Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
 
-    /// <summary>Draws the engine's present state, to be shown by <see cref="Present"/>.</summary>
-    public void Draw() => renderer.Draw(Whole, View);
+    /// <summary>
+    /// Draws the engine's present state, to be shown by <see cref="Present"/>. The device goes on drawing after this
+    /// returns, so the next frame can be worked out meanwhile and this one shown after it.
+    /// </summary>
+    public void Draw()
+    {
+        renderer.Draw(Whole, View);
+        drawn = true;
+    }
 
     /// <summary>The view as last drawn; call between <see cref="Draw"/> and <see cref="Present"/>.</summary>
     public Texture Capture() => FrameRenderer.Capture(View);
 
-    public void Present() => Raylib.SwapScreenBuffer();
-
-    /// <summary>Waits until the device has done all its drawing, for timing a frame.</summary>
-    public void WaitForDevice() => Gl.Finish();
+    /// <summary>Shows the frame drawn last, once the device has finished it; does nothing if none is waiting.</summary>
+    public void Present()
+    {
+        if (drawn)
+        {
+            Raylib.SwapScreenBuffer();
+            drawn = false;
+        }
+    }
 
     /// <summary>Hears from the system, and tells the engine the view's size.</summary>
     public void PollEvents()

@@ -14,6 +14,12 @@ public static class Display
 
     public static float Dpi => Width / WidthInInches;
 
+    /// <summary>
+    /// How many frames the picture on screen trails the engine's state by: 1 for a host that shows each frame only
+    /// after it has worked out the next, so that the two overlap.
+    /// </summary>
+    public static int Lag { get; set; }
+
     /// <summary>The part that no notch or rounded corner hides: on a desktop, all of it.</summary>
     public static Rect SafeArea => new(Vector2.Zero, Size);
 

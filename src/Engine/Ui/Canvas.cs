@@ -26,8 +26,8 @@ public sealed class Canvas : Component
 
     internal static Rect View => new(Vector2.Zero, Display.Size);
 
-    /// <summary>Whether the canvas came up during this frame, after its input was read, and so was never seen.</summary>
-    internal bool IsNewThisFrame => enabledFrame == Clock.FrameCount;
+    /// <summary>Whether the canvas came up too recently to have been seen when this frame's input was read.</summary>
+    internal bool IsUnseen => enabledFrame >= 0 && Clock.FrameCount - enabledFrame <= Display.Lag;
 
     /// <summary>Makes a root object with a canvas, at its full size and ready for children.</summary>
     public static Canvas Create(string name, int sortOrder = 0, CanvasMode mode = CanvasMode.Game)

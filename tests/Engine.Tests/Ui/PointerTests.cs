@@ -105,6 +105,29 @@ public class PointerTests
         host.Release();
         host.Step(2);
         Assert.Equal(1, taps);
+
+        // Where the picture trails the game by a frame, the press in the frame after is not its own either; the one
+        // after that is.
+        Display.Lag = 1;
+        try
+        {
+            foreach ((int framesUp, int tapsAfter) in new[] { (1, 1), (2, 2) })
+            {
+                SceneObject? later = null;
+                MainThread.Post(() => later = Canvas.Create("Later", 30, CanvasMode.Modal).Owner);
+                MainThread.Post(() => later!.AddImage("Picture", Place.Fill(), null).AsButton(() => taps++));
+                host.Step(framesUp);
+                host.Click(Display.Size / 2f);
+                host.Step(2);
+                Assert.Equal(tapsAfter, taps);
+                later!.Destroy();
+                host.Step();
+            }
+        }
+        finally
+        {
+            Display.Lag = 0;
+        }
     });
 
     [Fact]

@@ -243,7 +243,10 @@ internal sealed class HeavyCrushing
     private void QueueVoxel(VehicleShapes vehicle, VehicleParams loaded) =>
         Supply.AddVehicleToForceQueue(voxelVehicles[nextVoxel++ % voxelVehicles.Length]);
 
-    /// <summary>One frame stepped, drawn, finished by the device and shown; times in milliseconds.</summary>
+    /// <summary>
+    /// One frame as the game plays it: stepped, the one before shown once the device has finished it, and this one
+    /// drawn; times in milliseconds.
+    /// </summary>
     private (double Simulation, double Total, long Allocated) DrawnFrame()
     {
         long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
@@ -251,9 +254,8 @@ internal sealed class HeavyCrushing
         host.Step();
         long stepped = Stopwatch.GetTimestamp();
         long allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
-        host.Window.Draw();
-        host.Window.WaitForDevice();
         host.Window.Present();
+        host.Window.Draw();
         host.Window.PollEvents();
         long end = Stopwatch.GetTimestamp();
 

@@ -20,7 +20,7 @@ public sealed class EventSystem : Component
     internal static void RunFrame()
     {
         SceneObject? overlay = HitTest.At(RawInput.Pointer.Position, overlays: true);
-        if (RawInput.Pointer.WentDown && Canvas.Above(overlay) is { IsNewThisFrame: true })
+        if (RawInput.Pointer.WentDown && Canvas.Above(overlay) is { IsUnseen: true })
         {
             // The player pressed what was on screen, and this overlay was not: the press is not its own.
             overlay = null;
