@@ -1,14 +1,14 @@
-using System.Runtime.InteropServices;
-
 namespace ScrapPress.Engine;
 
 /// <summary>
 /// Plays a <see cref="VideoClip"/> file from the device into a render texture, silently. It keeps real time, so it
 /// plays on while the game is paused or its picture is out of view, and it stops only with its own updates.
+/// Each frame is decoded on a pool thread while the one before it is on show; should that thread fall behind, the
+/// update waits for it, so that the frames shown and the moments they are shown do not depend on the machine.
 /// </summary>
 public sealed class VideoPlayer : Component
 {
-    private readonly Texture frame = new(1, 1);
+    private readonly FrameDecoder decoder = new();
     private VideoClip? clip;
     private int shownFrame = -1;
 
@@ -66,7 +66,8 @@ public sealed class VideoPlayer : Component
             Time %= clip.Length;
         }
 
-        if (!Show(ended && !IsLooping ? clip.FrameCount - 1 : (int)(Time * clip.FrameRate)))
+        // At most the last frame: the length is rounded to a float, and may fall a little short of the real one.
+        if (!Show(ended && !IsLooping ? clip.FrameCount - 1 : Math.Min((int)(Time * clip.FrameRate), clip.FrameCount - 1)))
         {
             return;
         }
@@ -77,6 +78,35 @@ public sealed class VideoPlayer : Component
             IsPlaying = IsLooping;
             Guard.Raise(LoopPointReached, this);
         }
+
+        if (IsPlaying && clip is not null)
+        {
+            DecodeAhead(clip);
+        }
+    }
+
+    /// <summary>Begins the frame that the next update will most likely want, unless the one on show is the last.</summary>
+    private void DecodeAhead(VideoClip video)
+    {
+        // Where this update's time step would take the next one.
+        double ahead = Time + Clock.UnscaledDelta;
+        int next = Math.Max(shownFrame + 1, (int)(ahead * video.FrameRate));
+        if (next >= video.FrameCount)
+        {
+            if (!IsLooping && shownFrame == video.FrameCount - 1)
+            {
+                return;
+            }
+
+            next = !IsLooping ? video.FrameCount - 1
+                : ahead >= video.Length ? Math.Min((int)(ahead % video.Length * video.FrameRate), video.FrameCount - 1)
+                : 0;
+        }
+
+        if (next != decoder.Index && next != shownFrame)
+        {
+            decoder.Begin(video, next, TargetTexture);
+        }
     }
 
     private static string PathOf(string address) =>
@@ -86,6 +116,8 @@ public sealed class VideoPlayer : Component
 
     private void Close()
     {
+        // The file stays open until the frame being decoded from it is done.
+        decoder.Forget();
         clip?.Dispose();
         clip = null;
     }
@@ -121,20 +153,21 @@ public sealed class VideoPlayer : Component
             return true;
         }
 
-        try
+        if (decoder.Index != index)
         {
-            clip!.DecodeFrame(index, frame);
+            decoder.Decode(clip!, index, TargetTexture);
         }
-        catch (InvalidDataException error)
+
+        if (decoder.Finish() is { } damage)
         {
-            Fail(Url, error.Message);
+            Fail(Url, damage);
             return false;
         }
 
         shownFrame = index;
-        if (TargetTexture is { IsReleased: false })
+        if (TargetTexture is { IsReleased: false } target)
         {
-            Stretch(frame, TargetTexture);
+            decoder.Present(target);
         }
 
         return true;
@@ -145,29 +178,5 @@ public sealed class VideoPlayer : Component
         Close();
         IsPlaying = false;
         EngineLog.Error($"Cannot play the video '{address}': {reason}.");
-    }
-
-    /// <summary>Copies the picture, picking the nearest pixel where the sizes differ.</summary>
-    private static void Stretch(Texture from, Texture to)
-    {
-        if (from.Width == to.Width && from.Height == to.Height)
-        {
-            from.Pixels.CopyTo(to.Pixels);
-        }
-        else
-        {
-            ReadOnlySpan<uint> source = MemoryMarshal.Cast<byte, uint>(from.Pixels);
-            Span<uint> target = MemoryMarshal.Cast<byte, uint>(to.Pixels.AsSpan());
-            for (int y = 0; y < to.Height; y++)
-            {
-                int row = y * from.Height / to.Height * from.Width;
-                for (int x = 0; x < to.Width; x++)
-                {
-                    target[y * to.Width + x] = source[row + x * from.Width / to.Width];
-                }
-            }
-        }
-
-        to.MarkChanged();
     }
 }

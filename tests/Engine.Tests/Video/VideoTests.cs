@@ -79,6 +79,44 @@ public sealed class VideoTests
         Assert.Equal(3, ends);
     });
 
+    [Fact]
+    public void EachNewFrameShowsThePictureItsTimeCallsFor() => Sandbox.Run(() =>
+    {
+        using var folder = new TempFolder();
+        using var host = TestHost.Start();
+        var target = new RenderTexture(8, 8);
+        var player = new SceneObject("Screen").Add(new VideoPlayer { TargetTexture = target, IsLooping = true });
+        player.Url = Write(folder, "clip", Colors, frameRate: 20f);
+        int shown = 0, checkedFrames = 0;
+
+        for (int step = 0; step < 150; step++)
+        {
+            if (step == 50)
+            {
+                // Another size, which the frame decoded ahead was not stretched to.
+                target = new RenderTexture(5, 11);
+                player.TargetTexture = target;
+            }
+
+            if (step == 100)
+            {
+                player.Stop();
+                player.Play();
+            }
+
+            host.Step();
+            int frame = (int)(player.Time * player.Clip!.FrameRate);
+            if (frame != shown)
+            {
+                AssertNear(Colors[frame], target.GetPixel(target.Width - 1, target.Height / 2));
+                (shown, checkedFrames) = (frame, checkedFrames + 1);
+            }
+        }
+
+        Assert.True(player.IsPlaying);
+        Assert.True(checkedFrames > 40, $"{checkedFrames} frames checked");
+    });
+
     [Theory]
     [InlineData("missing")]
     [InlineData("a picture")]

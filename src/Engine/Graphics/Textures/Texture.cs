@@ -107,4 +107,21 @@ public partial class Texture
         pixels = kept?.Length == width * height * 4 ? kept : new byte[width * height * 4];
         return pixels;
     }
+
+    /// <summary>
+    /// Takes a whole colour picture of this size in place of the pixels, without copying it, and gives back the array
+    /// it held, or null if it held none yet.
+    /// </summary>
+    internal byte[]? Exchange(byte[] picture)
+    {
+        if (Format != TextureFormat.Rgba || picture.Length != Width * Height * 4)
+        {
+            throw new ArgumentException($"The picture does not fit a {Width}x{Height} colour texture.", nameof(picture));
+        }
+
+        byte[]? held = pixels;
+        pixels = picture;
+        MarkChanged();
+        return held;
+    }
 }

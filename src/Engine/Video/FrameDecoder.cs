@@ -1,0 +1,210 @@
+using System.Runtime.ExceptionServices;
+using System.Runtime.InteropServices;
+
+namespace ScrapPress.Engine;
+
+/// <summary>
+/// Decodes one frame of a video at a time, and stretches it to the size of the picture it is shown in, either on the
+/// calling thread or ahead of time on a pool thread. Its pictures are its own until <see cref="Present"/> hands the
+/// finished one over by swapping pixel arrays with the target, so nothing that the renderer reads is ever written
+/// from another thread. A playing video allocates nothing once both arrays exist.
+/// </summary>
+internal sealed class FrameDecoder : IThreadPoolWorkItem
+{
+    private readonly object gate = new();
+    private readonly Texture decoded = new(1, 1);
+
+    // The decoded frame at the target's size, or null before the first and after a hand-over that gave none back.
+    private byte[]? stretched;
+    private (int Width, int Height) stretchedSize;
+    private VideoClip? clip;
+    private (int Width, int Height) targetSize;
+    private Stage stage;
+    private string? damage;
+    private ExceptionDispatchInfo? fault;
+
+    /// <summary>The frame decoded, or being decoded; -1 for none.</summary>
+    public int Index { get; private set; } = -1;
+
+    private enum Stage
+    {
+        Done,
+        Queued,
+        Running,
+    }
+
+    /// <summary>Starts decoding a frame on a pool thread, in place of any frame not yet started.</summary>
+    public void Begin(VideoClip video, int index, Texture? target)
+    {
+        Prepare(video, index, target);
+        lock (gate)
+        {
+            stage = Stage.Queued;
+        }
+
+        ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+    }
+
+    /// <summary>Decodes a frame on this thread, in place of any frame not yet started.</summary>
+    public void Decode(VideoClip video, int index, Texture? target)
+    {
+        Prepare(video, index, target);
+        lock (gate)
+        {
+            stage = Stage.Running;
+        }
+
+        Run();
+    }
+
+    /// <summary>
+    /// Waits for the frame begun, or decodes it on this thread if no pool thread has taken it up yet, and gives the
+    /// reason it cannot be shown, if any.
+    /// </summary>
+    /// <exception cref="Exception">What went wrong in decoding other than a damaged file, as it was thrown.</exception>
+    public string? Finish()
+    {
+        bool here;
+        lock (gate)
+        {
+            // A pool busy with long work would otherwise keep the picture waiting.
+            here = stage == Stage.Queued;
+            if (here)
+            {
+                stage = Stage.Running;
+            }
+
+            while (!here && stage == Stage.Running)
+            {
+                Monitor.Wait(gate);
+            }
+        }
+
+        if (here)
+        {
+            Run();
+        }
+
+        fault?.Throw();
+        return damage;
+    }
+
+    /// <summary>Waits for a frame being decoded, and forgets it and its video.</summary>
+    public void Forget()
+    {
+        Settle();
+        (Index, clip, damage, fault) = (-1, null, null, null);
+    }
+
+    /// <summary>Puts the finished frame in the target, stretched to its size, picking the nearest pixel.</summary>
+    public void Present(Texture target)
+    {
+        if (stretched is not null && stretchedSize == (target.Width, target.Height)
+            && target.Format == TextureFormat.Rgba)
+        {
+            // The array that the target gives back is written only after the next frame begins, on this thread's say.
+            stretched = target.Exchange(stretched);
+        }
+        else
+        {
+            Stretch(decoded, target.Pixels, target.Width, target.Height);
+            target.MarkChanged();
+        }
+    }
+
+    void IThreadPoolWorkItem.Execute()
+    {
+        lock (gate)
+        {
+            // Already decoded by the thread that needed it, or given up for another frame.
+            if (stage != Stage.Queued)
+            {
+                return;
+            }
+
+            stage = Stage.Running;
+        }
+
+        Run();
+    }
+
+    private static void Stretch(Texture from, Span<byte> to, int width, int height)
+    {
+        if (from.Width == width && from.Height == height)
+        {
+            from.Pixels.CopyTo(to);
+            return;
+        }
+
+        ReadOnlySpan<uint> source = MemoryMarshal.Cast<byte, uint>(from.Pixels);
+        Span<uint> target = MemoryMarshal.Cast<byte, uint>(to);
+        for (int y = 0; y < height; y++)
+        {
+            int row = y * from.Height / height * from.Width;
+            for (int x = 0; x < width; x++)
+            {
+                target[y * width + x] = source[row + x * from.Width / width];
+            }
+        }
+    }
+
+    private void Prepare(VideoClip video, int index, Texture? target)
+    {
+        Settle();
+        (clip, Index, damage, fault) = (video, index, null, null);
+        targetSize = target is { Format: TextureFormat.Rgba } ? (target.Width, target.Height) : (0, 0);
+    }
+
+    private void Run()
+    {
+        try
+        {
+            clip!.DecodeFrame(Index, decoded);
+            if (targetSize.Width > 0)
+            {
+                int size = targetSize.Width * targetSize.Height * 4;
+                if (stretched?.Length != size)
+                {
+                    stretched = new byte[size];
+                }
+
+                Stretch(decoded, stretched, targetSize.Width, targetSize.Height);
+                stretchedSize = targetSize;
+            }
+            else
+            {
+                stretchedSize = (0, 0);
+            }
+        }
+        catch (InvalidDataException error)
+        {
+            damage = error.Message;
+        }
+        catch (Exception error)
+        {
+            fault = ExceptionDispatchInfo.Capture(error);
+        }
+        finally
+        {
+            lock (gate)
+            {
+                stage = Stage.Done;
+                Monitor.PulseAll(gate);
+            }
+        }
+    }
+
+    /// <summary>Waits for a frame being decoded, and gives up one not yet started, so that the buffers are free.</summary>
+    private void Settle()
+    {
+        lock (gate)
+        {
+            while (stage == Stage.Running)
+            {
+                Monitor.Wait(gate);
+            }
+
+            stage = Stage.Done;
+        }
+    }
+}
