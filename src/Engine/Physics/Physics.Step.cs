@@ -20,7 +20,7 @@ public static partial class Physics
     internal static void Add(Body body)
     {
         Bodies.Add(body);
-        BodiesArrangement++;
+        Collider.ForgetBodies(body.Owner);
         SpareBodies.Reserve();
     }
 
@@ -29,7 +29,7 @@ public static partial class Physics
     internal static void Remove(Body body)
     {
         Bodies.Remove(body);
-        BodiesArrangement++;
+        Collider.ForgetBodies(body.Owner);
         body.Solver.Leave();
     }
 

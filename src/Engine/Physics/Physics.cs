@@ -16,9 +16,6 @@ public static partial class Physics
     /// <summary>The bodies on active objects.</summary>
     public static int BodyCount => Bodies.Count;
 
-    /// <summary>Changes whenever a body comes or goes, so that colliders look for theirs again.</summary>
-    internal static int BodiesArrangement { get; private set; }
-
     public static void SetLayersCollide(int layerA, int layerB, bool collide)
     {
         Set(ref PassesThrough[layerA], Layers.Mask(layerB));

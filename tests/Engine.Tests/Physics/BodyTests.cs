@@ -96,6 +96,12 @@ public sealed class BodyTests
         Assert.Same(hookBody, box.Body);
         host.Run(2f);
         Assert.Equal(0.5f, box.Transform.Position.Y, 0.05f);
+
+        // The nearest body holds the collider, and the one above takes it back when that one goes.
+        var own = box.Owner.Add<Body>();
+        Assert.Same(own, box.Body);
+        own.Enabled = false;
+        Assert.Same(hookBody, box.Body);
     });
 
     [Fact]

@@ -7,8 +7,8 @@ public abstract class Collider : Component
     private SolverBody? standalone;
     private HashSet<Collider>? ignored;
 
-    /// <summary>The bodies' arrangement when <see cref="Body"/> was last looked up; -1 for never.</summary>
-    private int bodiesSeen = -1;
+    /// <summary>Whether <see cref="Body"/> holds the answer, which changes only when a body or a parent does.</summary>
+    private bool bodyKnown;
 
     protected Collider() => Shape = new ConvexShape(this);
 
@@ -25,11 +25,11 @@ public abstract class Collider : Component
     {
         get
         {
-            // Every step asks, for every collider; the answer changes only when a body or a parent does.
-            if (bodiesSeen != Physics.BodiesArrangement)
+            // Every step asks, for every collider, and a crushed vehicle sheds bodies nearly every step.
+            if (!bodyKnown)
             {
                 field = FindBody();
-                bodiesSeen = Physics.BodiesArrangement;
+                bodyKnown = true;
             }
 
             return field;
@@ -55,6 +55,28 @@ public abstract class Collider : Component
             }
 
             return field;
+        }
+    }
+
+    /// <summary>
+    /// Makes the colliders at and below an object look for their body again, as a body there came or went. Only they
+    /// can find it: a collider looks upwards from its own object.
+    /// </summary>
+    internal static void ForgetBodies(SceneObject top)
+    {
+        var components = top.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is Collider collider)
+            {
+                collider.bodyKnown = false;
+            }
+        }
+
+        var children = top.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            ForgetBodies(children[i]);
         }
     }
 
@@ -119,11 +141,11 @@ public abstract class Collider : Component
 
     protected override void OnEnable()
     {
-        bodiesSeen = -1;
+        bodyKnown = false;
         Physics.Add(this);
     }
 
-    protected override void OnParentChanged() => bodiesSeen = -1;
+    protected override void OnParentChanged() => bodyKnown = false;
 
     protected override void OnDisable()
     {
