@@ -11,7 +11,8 @@ internal sealed class ContactTracker : IBroadPhaseFilter, INarrowPhaseFilter
     /// <summary>Deeper overlaps count as this deep, so that a trapped part oozes out and is not shot out.</summary>
     private const float MaxDepth = 0.12f;
 
-    private readonly HashSet<(Collider, Collider)> known = [];
+    /// <summary>The pairs in <see cref="touches"/>, by shape id, which hashes for less than a pair of colliders.</summary>
+    private readonly HashSet<(ulong, ulong)> known = [];
     private readonly List<Touch> touches = [];
     private int reported;
 
@@ -34,9 +35,9 @@ internal sealed class ContactTracker : IBroadPhaseFilter, INarrowPhaseFilter
             penetration = MaxDepth;
         }
 
-        Collider a = ((ConvexShape)shapeA).Collider, b = ((ConvexShape)shapeB).Collider;
-        if (known.Add((a, b)))
+        if (known.Add((shapeA.ShapeId, shapeB.ShapeId)))
         {
+            Collider a = ((ConvexShape)shapeA).Collider, b = ((ConvexShape)shapeB).Collider;
             touches.Add(new Touch(a, b, pointA, normal, (shapeA.Velocity - shapeB.Velocity).Length()));
         }
 
@@ -61,7 +62,7 @@ internal sealed class ContactTracker : IBroadPhaseFilter, INarrowPhaseFilter
             }
             else
             {
-                known.Remove((touch.A, touch.B));
+                known.Remove((touch.A.Shape.ShapeId, touch.B.Shape.ShapeId));
                 Raise(touch, Meeting.ContactExit);
             }
         }
