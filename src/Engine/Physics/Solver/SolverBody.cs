@@ -18,6 +18,13 @@ internal sealed partial class SolverBody
     private readonly Body? body;
     private readonly Collider? lone;
     private RigidBody? rigid;
+
+    /// <summary>
+    /// The motion type of <see cref="rigid"/>, kept here: reading the solver's own reaches into its memory for each
+    /// body, and every step and frame asks for every body.
+    /// </summary>
+    private MotionType solvedMotion;
+
     private int stillSteps;
 
     /// <summary>The version of the transform at which the body was last left static; 0 while it is not.</summary>
@@ -34,7 +41,7 @@ internal sealed partial class SolverBody
 
     public bool HasBody => body is not null;
 
-    public bool IsAsleep => rigid is { MotionType: MotionType.Dynamic, IsActive: false };
+    public bool IsAsleep => rigid is not null && solvedMotion == MotionType.Dynamic && !rigid.IsActive;
 
     private bool IsDynamic => body is { IsKinematic: false };
 
@@ -62,7 +69,7 @@ internal sealed partial class SolverBody
             return;
         }
 
-        if (rigid is not null && IsDynamic != (rigid.MotionType == MotionType.Dynamic))
+        if (rigid is not null && IsDynamic != (solvedMotion == MotionType.Dynamic))
         {
             Leave();
         }
@@ -80,7 +87,7 @@ internal sealed partial class SolverBody
             Follow(solved, pose, delta);
         }
 
-        settledAt = solved.MotionType == MotionType.Static ? transform.Version : 0;
+        settledAt = solvedMotion == MotionType.Static ? transform.Version : 0;
     }
 
     /// <summary>
@@ -89,7 +96,8 @@ internal sealed partial class SolverBody
     /// </summary>
     private bool IsSettled(float friction, float bounce) =>
         settledAt != 0
-        && rigid is { MotionType: MotionType.Static }
+        && rigid is not null
+        && solvedMotion == MotionType.Static
         && !IsDynamic
         && !isReshaped
         && mass == WantedMass
@@ -99,7 +107,7 @@ internal sealed partial class SolverBody
 
     public void AfterStep()
     {
-        if (rigid is not { MotionType: MotionType.Dynamic } || body is null)
+        if (rigid is null || solvedMotion != MotionType.Dynamic || body is null)
         {
             return;
         }
@@ -120,7 +128,7 @@ internal sealed partial class SolverBody
     /// <summary>Places the transform between the last two steps, unless the game has moved it meanwhile.</summary>
     public void Show(float blend)
     {
-        if (!IsDynamic || rigid is not { MotionType: MotionType.Dynamic } || (shown == current && previous == current))
+        if (!IsDynamic || rigid is null || solvedMotion != MotionType.Dynamic || (shown == current && previous == current))
         {
             return;
         }
@@ -136,7 +144,7 @@ internal sealed partial class SolverBody
     public void Shift(Vector3 offset)
     {
         transform.Position += offset;
-        if (rigid is { MotionType: MotionType.Dynamic })
+        if (rigid is not null && solvedMotion == MotionType.Dynamic)
         {
             previous = previous with { Position = previous.Position + offset };
             current = current with { Position = current.Position + offset };
@@ -167,7 +175,8 @@ internal sealed partial class SolverBody
 
     private RigidBody Enter(Pose pose)
     {
-        rigid = SpareBodies.Take(IsDynamic ? MotionType.Dynamic : MotionType.Static);
+        solvedMotion = IsDynamic ? MotionType.Dynamic : MotionType.Static;
+        rigid = SpareBodies.Take(solvedMotion);
         rigid.DeactivationThreshold = (angular: 0.35f, linear: 0.15f);
         rigid.DeactivationTime = TimeSpan.FromSeconds(0.5);
         isReshaped = true;
@@ -206,6 +215,12 @@ internal sealed partial class SolverBody
         }
     }
 
+    private void SetMotion(RigidBody solved, MotionType kind)
+    {
+        solved.MotionType = kind;
+        solvedMotion = kind;
+    }
+
     private static float LossPerStep(float drag, float delta) => Maths.Clamp01(drag * delta);
 
     /// <summary>Gives the body the velocity that takes it to its transform in this step, so that it pushes.</summary>
@@ -214,23 +229,23 @@ internal sealed partial class SolverBody
         var from = SolverPose;
         if (Vector3.Distance(from.Position, pose.Position) > MaxStride)
         {
-            solved.MotionType = MotionType.Static;
+            SetMotion(solved, MotionType.Static);
             Teleport(solved, pose);
         }
         else if (!from.IsNear(pose))
         {
             stillSteps = 0;
-            solved.MotionType = MotionType.Kinematic;
+            SetMotion(solved, MotionType.Kinematic);
             solved.Velocity = (pose.Offset(centre).Position - (Vector3)solved.Position) / delta;
             solved.AngularVelocity = from.TurnTo(pose) / delta;
             WakeNeighbours(solved);
         }
-        else if (solved.MotionType == MotionType.Kinematic)
+        else if (solvedMotion == MotionType.Kinematic)
         {
             solved.Velocity = solved.AngularVelocity = JVector.Zero;
             if (++stillSteps > StepsUntilStatic)
             {
-                solved.MotionType = MotionType.Static;
+                SetMotion(solved, MotionType.Static);
             }
         }
     }
