@@ -114,7 +114,11 @@ public sealed partial class SceneObject
 
     private void DestroyComponents()
     {
-        foreach (Component component in components.ToArray())
+        // A copy, since a destroy callback may add or remove components; a borrowed one, since crushing destroys
+        // objects by the dozen.
+        using var destroyed = Scratch<Component>.Borrow();
+        destroyed.List.AddRange(components);
+        foreach (Component component in destroyed.List)
         {
             component.DestroyNow();
         }
