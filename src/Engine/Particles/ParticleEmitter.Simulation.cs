@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace ScrapPress.Engine;
 
 public sealed partial class ParticleEmitter
@@ -94,7 +96,7 @@ public sealed partial class ParticleEmitter
     {
         if (Count == particles.Length)
         {
-            Array.Resize(ref particles, Math.Min(Math.Max(16, Count * 2), MaxParticles));
+            Grow();
         }
 
         float scale = ScalesWithObject ? MathF.Abs(Transform.WorldScale.X) : 1f;
@@ -111,6 +113,28 @@ public sealed partial class ParticleEmitter
             Lifetime = Lifetime.Pick(),
         };
         Age(ref particle, 0f);
+    }
+
+    /// <summary>
+    /// Moves the particles to a larger array from those that destroyed emitters left, since crushing starts new
+    /// emitters all the time. A pooled array may be longer than asked for; the count still stops at the maximum.
+    /// </summary>
+    private void Grow()
+    {
+        Particle[] larger = ArrayPool<Particle>.Shared.Rent(Math.Min(Math.Max(16, Count * 2), MaxParticles));
+        particles.AsSpan(0, Count).CopyTo(larger);
+        ReturnParticles();
+        particles = larger;
+    }
+
+    private void ReturnParticles()
+    {
+        if (particles.Length > 0)
+        {
+            ArrayPool<Particle>.Shared.Return(particles);
+        }
+
+        particles = [];
     }
 
     private void MoveParticles(float seconds, Vector3 carried)

@@ -130,6 +130,13 @@ public sealed partial class ParticleEmitter : Renderer
         }
     }
 
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        Count = 0;
+        ReturnParticles();
+    }
+
     private void ForEach(bool withChildren, Action<ParticleEmitter> action)
     {
         if (!withChildren)

@@ -33,4 +33,22 @@ public class ParticleTests
 
         Assert.All(shards.Particles.ToArray(), particle => Assert.InRange(particle.Position.Y, 0f, 0.1f));
     });
+
+    [Fact]
+    public void AnEmitterAfterADestroyedOneHasOnlyItsOwnParticlesUpToItsMaximum() => Sandbox.Run(() =>
+    {
+        using var host = TestHost.Start();
+        var sparks = new ParticleEmitter { Lifetime = 5f, Speed = 0f, MaxParticles = 40 };
+        var first = new SceneObject("first");
+        first.Add(sparks).Emit(Vector3.One * 9f, 40);
+        first.Destroy();
+        host.Step();
+
+        var dust = new ParticleEmitter { Lifetime = 5f, Speed = 0f, MaxParticles = 5 };
+        new SceneObject("second").Add(dust).Emit(Vector3.Zero, 10);
+        host.Step();
+
+        Assert.Equal((0, 5), (sparks.Count, dust.Count));
+        Assert.All(dust.Particles.ToArray(), particle => Assert.True(particle.Position.Length() < 1f));
+    });
 }
