@@ -30,10 +30,12 @@ public sealed unsafe class PassTimes
     private static readonly int PartCount = Enum.GetValues<FramePart>().Length;
 
     private readonly double[] totals = new double[PartCount];
+    private readonly double[] mainThreadTotals = new double[PartCount];
     private readonly int[] counts = new int[PartCount];
     private readonly long[] allocations = new long[PartCount];
     private readonly double[] last = new double[PartCount];
     private long started;
+    private double mainThreadStarted;
     private long allocated;
 
     /// <summary>How many frames were measured.</summary>
@@ -41,6 +43,9 @@ public sealed unsafe class PassTimes
 
     /// <summary>The mean milliseconds a frame that a part took, over the frames measured.</summary>
     public double MeanOf(FramePart part) => Frames == 0 ? 0 : totals[(int)part] / Frames;
+
+    /// <summary>The mean milliseconds of the drawing thread's own processor time that a part took, over the frames measured.</summary>
+    public double MainThreadMeanOf(FramePart part) => Frames == 0 ? 0 : mainThreadTotals[(int)part] / Frames;
 
     /// <summary>The milliseconds that a part took in the last frame measured.</summary>
     public double LastOf(FramePart part) => last[(int)part];
@@ -54,6 +59,7 @@ public sealed unsafe class PassTimes
     public void Reset()
     {
         Array.Clear(totals);
+        Array.Clear(mainThreadTotals);
         Array.Clear(counts);
         Array.Clear(allocations);
         Frames = 0;
@@ -65,6 +71,7 @@ public sealed unsafe class PassTimes
         Array.Clear(last);
         Gl.Finish();
         started = Stopwatch.GetTimestamp();
+        mainThreadStarted = ThreadClock.Milliseconds();
         allocated = GC.GetAllocatedBytesForCurrentThread();
     }
 
@@ -78,6 +85,9 @@ public sealed unsafe class PassTimes
         last[(int)part] += elapsed;
         counts[(int)part] += times;
         started = now;
+        double mainThread = ThreadClock.Milliseconds();
+        mainThreadTotals[(int)part] += mainThread - mainThreadStarted;
+        mainThreadStarted = mainThread;
         long bytes = GC.GetAllocatedBytesForCurrentThread();
         allocations[(int)part] += bytes - allocated;
         allocated = bytes;

@@ -181,7 +181,7 @@ internal sealed class HeavyCrushing
         var whole = new Samples("broken down");
         long draws = 0, triangles = 0;
         TimeSpan processor = Process.GetCurrentProcess().TotalProcessorTime;
-        (double main, double workers) = (ThreadTimes.OfThisThread(), ThreadTimes.OfRendererWorkers());
+        (double main, double workers) = (ThreadClock.Milliseconds(), ThreadTimes.OfRendererWorkers());
         long allocated = GC.GetAllocatedBytesForCurrentThread(), stepAllocated = 0;
         (double Total, string Parts) worstEvent = (0, "none");
         for (int i = 0; i < frames; i++)
@@ -204,10 +204,10 @@ internal sealed class HeavyCrushing
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated - stepAllocated;
         host.Window.PassTimes = null;
         double busy = (Process.GetCurrentProcess().TotalProcessorTime - processor).TotalMilliseconds / frames;
-        main = (ThreadTimes.OfThisThread() - main) / frames;
+        main = (ThreadClock.Milliseconds() - main) / frames;
         workers = (ThreadTimes.OfRendererWorkers() - workers) / frames;
         var parts = Enum.GetValues<FramePart>()
-            .Select(part => string.Create(CultureInfo.InvariantCulture, $"{part} {times.MeanOf(part):0.00} ms x{times.TimesOf(part):0.#} {times.BytesOf(part):0} B"));
+            .Select(part => string.Create(CultureInfo.InvariantCulture, $"{part} {times.MeanOf(part):0.00} ms (main thread {times.MainThreadMeanOf(part):0.00}) x{times.TimesOf(part):0.#} {times.BytesOf(part):0} B"));
         Console.WriteLine(string.Create(
             CultureInfo.InvariantCulture,
             $"{title}: {string.Join(", ", parts)}; frame mean {whole.Mean:0.00} ms, p99 {whole.Percentile(99):0.00} ms, "

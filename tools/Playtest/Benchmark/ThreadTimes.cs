@@ -1,27 +1,17 @@
-using System.Runtime.InteropServices;
+using ScrapPress.Desktop;
 
 namespace ScrapPress.Playtest;
 
 /// <summary>
-/// Processor time of this thread and of the software renderer's workers. Unlike frame times, they hardly change when
-/// other programs share the machine, so a breakdown can compare the work done by two versions of the game.
+/// Processor time of the software renderer's workers. Like <see cref="ThreadClock"/>'s, and unlike frame times, it
+/// hardly changes when other programs share the machine, so a breakdown can compare the work of two versions.
 /// </summary>
-internal static partial class ThreadTimes
+internal static class ThreadTimes
 {
-    private const int ThreadClock = 3;
     private const string RendererThreadPrefix = "llvmpipe";
 
     // The kernel reports thread times in hundredths of a second.
     private const double TicksPerSecond = 100;
-
-    /// <summary>Milliseconds of processor time that the calling thread has used.</summary>
-    public static double OfThisThread()
-    {
-        Span<long> time = stackalloc long[2];
-        return clock_gettime(ThreadClock, ref MemoryMarshal.GetReference(time)) == 0
-            ? time[0] * 1e3 + time[1] / 1e6
-            : double.NaN;
-    }
 
     /// <summary>Milliseconds of processor time that the renderer's worker threads have used, in steps of 10 ms.</summary>
     public static double OfRendererWorkers()
@@ -49,7 +39,4 @@ internal static partial class ThreadTimes
 
         return total;
     }
-
-    [LibraryImport("libc", SetLastError = false)]
-    private static partial int clock_gettime(int clock, ref long time);
 }
