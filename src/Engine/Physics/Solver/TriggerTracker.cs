@@ -7,7 +7,8 @@ namespace ScrapPress.Engine;
 internal sealed class TriggerTracker
 {
     private readonly List<IDynamicTreeProxy> nearby = [];
-    private HashSet<(Collider Trigger, Collider Solid)> before = [], now = [];
+    /// <summary>The pairs found inside in the last step and in this one, by shape id, which hashes for less.</summary>
+    private Dictionary<(ulong Trigger, ulong Solid), (Collider Trigger, Collider Solid)> before = [], now = [];
 
     public void Find(List<Collider> colliders)
     {
@@ -24,18 +25,18 @@ internal sealed class TriggerTracker
 
     public void Report()
     {
-        foreach (var pair in before)
+        foreach (var (key, pair) in before)
         {
-            if (!now.Contains(pair))
+            if (!now.ContainsKey(key))
             {
                 Raise(pair.Trigger, pair.Solid, Meeting.TriggerExit);
             }
         }
 
-        foreach (var pair in now)
+        foreach (var (key, pair) in now)
         {
             // An earlier callback of this step may have told the pair to ignore each other.
-            if (!before.Contains(pair) && Physics.CanMeet(pair.Trigger, pair.Solid))
+            if (!before.ContainsKey(key) && Physics.CanMeet(pair.Trigger, pair.Solid))
             {
                 Raise(pair.Trigger, pair.Solid, Meeting.TriggerEnter);
             }
@@ -58,7 +59,7 @@ internal sealed class TriggerTracker
             var hasBody = ownBody is not null || solid.Holder is { HasBody: true };
             if (hasBody && solid.Holder != ownBody && Physics.CanMeet(trigger, solid) && Overlap(volume, shape))
             {
-                now.Add((trigger, solid));
+                now.TryAdd((trigger.Shape.ShapeId, shape.ShapeId), (trigger, solid));
             }
         }
     }
