@@ -69,6 +69,7 @@ public sealed partial class ScenarioManager
         }
         while (WaitingScreen.Instance.IsAnimating);
 
+        switching = true;
         GameManager.Instance.RestartLevel();
     }
 

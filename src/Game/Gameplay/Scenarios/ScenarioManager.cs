@@ -1,3 +1,4 @@
+using System.Runtime;
 using GameCore.Utils;
 using Utils;
 
@@ -18,6 +19,9 @@ public sealed partial class ScenarioManager : ActorSingleton<ScenarioManager>
 
     private readonly HashSet<ScenarioSettings> failedScenarios = [];
     private SceneObject[] scenarioRoots = [];
+
+    /// <summary>Whether the game scene was reloaded for another scenario, whose load is still to arrive.</summary>
+    private static bool switching;
 
     public delegate void ScenarioLoaded(ScenarioSettings scenario, bool success, SceneObject[]? roots);
 
@@ -108,6 +112,22 @@ public sealed partial class ScenarioManager : ActorSingleton<ScenarioManager>
         scenarioRoots = roots;
         SetScenarioSceneSettings(scenario);
         ScenarioLoadedEvent?.Invoke(scenario, true, roots);
+        if (switching)
+        {
+            switching = false;
+            GiveBackTheLastScenariosMemory();
+        }
+    }
+
+    /// <summary>
+    /// The scenario that left, and the loading of this one, leave garbage and heap room that the collector would keep
+    /// for the rest of the session: after a few switches some 30 MB more than one scenario needs. A switch is a pause
+    /// already, and one full collection that also returns the room costs some tens of milliseconds of it.
+    /// </summary>
+    private static void GiveBackTheLastScenariosMemory()
+    {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     /// <summary>Goes on with the first scenario that has not failed, leaving the saved choice as it is.</summary>
