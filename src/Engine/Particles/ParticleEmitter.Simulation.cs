@@ -1,5 +1,3 @@
-using System.Buffers;
-
 namespace ScrapPress.Engine;
 
 public sealed partial class ParticleEmitter
@@ -9,7 +7,13 @@ public sealed partial class ParticleEmitter
     // A slower hit is a particle at rest, which is not worth telling anyone about.
     private const float MinImpactSpeed = 1f;
 
+    /// <summary>At most this many arrays are kept from destroyed emitters.</summary>
+    private const int MaxSpareArrays = 32;
+
     private static readonly List<ParticleEmitter> awake = [];
+
+    /// <summary>The particle arrays of destroyed emitters, for the next emitters to grow into.</summary>
+    private static readonly List<Particle[]> spareArrays = [];
 
     private Particle[] particles = [];
     private bool isAwake;
@@ -116,12 +120,25 @@ public sealed partial class ParticleEmitter
     }
 
     /// <summary>
-    /// Moves the particles to a larger array from those that destroyed emitters left, since crushing starts new
-    /// emitters all the time. A pooled array may be longer than asked for; the count still stops at the maximum.
+    /// Moves the particles to a larger array, one that a destroyed emitter left where there is one, since crushing
+    /// starts new emitters all the time. A kept array may be longer than asked for; the count still stops at the
+    /// maximum.
     /// </summary>
     private void Grow()
     {
-        Particle[] larger = ArrayPool<Particle>.Shared.Rent(Math.Min(Math.Max(16, Count * 2), MaxParticles));
+        int wanted = Math.Min(Math.Max(16, Count * 2), MaxParticles);
+        int spare = spareArrays.Count - 1;
+        while (spare >= 0 && spareArrays[spare].Length < wanted)
+        {
+            spare--;
+        }
+
+        Particle[] larger = spare < 0 ? new Particle[wanted] : spareArrays[spare];
+        if (spare >= 0)
+        {
+            spareArrays.RemoveAt(spare);
+        }
+
         particles.AsSpan(0, Count).CopyTo(larger);
         ReturnParticles();
         particles = larger;
@@ -129,9 +146,9 @@ public sealed partial class ParticleEmitter
 
     private void ReturnParticles()
     {
-        if (particles.Length > 0)
+        if (particles.Length > 0 && spareArrays.Count < MaxSpareArrays)
         {
-            ArrayPool<Particle>.Shared.Return(particles);
+            spareArrays.Add(particles);
         }
 
         particles = [];
