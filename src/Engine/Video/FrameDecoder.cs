@@ -14,6 +14,9 @@ internal sealed class FrameDecoder : IThreadPoolWorkItem
     private readonly object gate = new();
     private readonly Texture decoded = new(1, 1);
 
+    // Its own, for pool threads come and go, and a decoder state that a thread kept would outlive the game's code.
+    private readonly JpegDecoder jpeg = new();
+
     // The decoded frame at the target's size, or null before the first and after a hand-over that gave none back.
     private byte[]? stretched;
     private (int Width, int Height) stretchedSize;
@@ -159,7 +162,7 @@ internal sealed class FrameDecoder : IThreadPoolWorkItem
     {
         try
         {
-            clip!.DecodeFrame(Index, decoded);
+            clip!.DecodeFrame(Index, decoded, jpeg);
             if (targetSize.Width > 0)
             {
                 int size = targetSize.Width * targetSize.Height * 4;

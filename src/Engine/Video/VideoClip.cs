@@ -15,10 +15,6 @@ public sealed class VideoClip : IDisposable
     private const int MaxFrames = 100_000;
     private const float MaxFrameRate = 240f;
 
-    // The bytes of the frame being decoded, when they come from a file.
-    [ThreadStatic]
-    private static byte[]? frameBytes;
-
     // The whole video, or the open file that it is read from frame by frame.
     private readonly byte[]? file;
     private readonly SafeFileHandle? handle;
@@ -118,14 +114,18 @@ public sealed class VideoClip : IDisposable
         return video.ToArray();
     }
 
-    /// <summary>Decodes one frame into <paramref name="target"/>, resizing it to the frame's size.</summary>
+    /// <summary>
+    /// Decodes one frame into <paramref name="target"/> with <paramref name="decoder"/>, resizing it to the frame's size.
+    /// </summary>
     /// <exception cref="InvalidDataException">The frame is damaged, or not of the size the header gives, or its file can no longer be read.</exception>
-    public void DecodeFrame(int index, Texture target)
+    internal void DecodeFrame(int index, Texture target, JpegDecoder decoder)
     {
         (long start, int length) = frames[index];
-        (byte[] bytes, int from) = file is not null ? (file, (int)start) : (ReadFrame(index, start, length), 0);
+        (byte[] bytes, int from) = file is not null
+            ? (file, (int)start)
+            : (ReadFrame(index, start, decoder.FileBuffer(length)), 0);
         bool decoded = bytes.AsSpan(from, length) is [0xFF, 0xD8, ..]
-            ? JpegDecoder.ForThisThread.TryDecode(bytes, from, length, target, Texture.MaxDecodedSide)
+            ? decoder.TryDecode(bytes, from, length, target, Texture.MaxDecodedSide)
             : target.TryLoad(bytes.AsSpan(from, length).ToArray());
         if (!decoded)
         {
@@ -185,19 +185,14 @@ public sealed class VideoClip : IDisposable
         return frames;
     }
 
-    // Into a buffer kept for the next frame.
-    private byte[] ReadFrame(int index, long start, int length)
+    private byte[] ReadFrame(int index, long start, byte[] into)
     {
-        if (frameBytes is null || frameBytes.Length < length)
-        {
-            frameBytes = new byte[Math.Max(length, (frameBytes?.Length ?? 0) * 2)];
-        }
-
+        int length = frames[index].Length;
         try
         {
-            if (RandomAccess.Read(handle!, frameBytes.AsSpan(0, length), start) == length)
+            if (RandomAccess.Read(handle!, into.AsSpan(0, length), start) == length)
             {
-                return frameBytes;
+                return into;
             }
         }
         catch (Exception error) when (error is IOException or ObjectDisposedException)

@@ -10,13 +10,14 @@ public sealed class JpegDecoderTests
         byte[][] files = [.. pictures.Select(picture => Gradient(picture.Width, picture.Height).EncodeJpeg(picture.Quality))];
         byte[] joined = [.. files.SelectMany(file => (byte[])[0, 0, 0, .. file])];
         var target = new Texture(1, 1, TextureFormat.Alpha);
+        var decoder = new JpegDecoder();
         int at = 0;
         byte[]? previous = null;
         for (int i = 0; i < files.Length; i++)
         {
             at += 3;
             int version = target.Version;
-            Assert.True(JpegDecoder.ForThisThread.TryDecode(joined, at, files[i].Length, target, 4096), $"picture {i}");
+            Assert.True(decoder.TryDecode(joined, at, files[i].Length, target, 4096), $"picture {i}");
             at += files[i].Length;
 
             Assert.Equal(Texture.Decode(files[i])!.Pixels, target.Pixels);
@@ -32,12 +33,13 @@ public sealed class JpegDecoderTests
     {
         byte[] file = Gradient(240, 240).EncodeJpeg(80);
         var target = new Texture(1, 1);
-        JpegDecoder.ForThisThread.TryDecode(file, 0, file.Length, target, 4096);
+        var decoder = new JpegDecoder();
+        decoder.TryDecode(file, 0, file.Length, target, 4096);
 
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < 10; i++)
         {
-            JpegDecoder.ForThisThread.TryDecode(file, 0, file.Length, target, 4096);
+            decoder.TryDecode(file, 0, file.Length, target, 4096);
         }
 
         // The ordinary decode makes a new 230 KB pixel array and some 40 KB of tables for each picture.
@@ -57,11 +59,12 @@ public sealed class JpegDecoderTests
         target.SetPixel(1, 1, Color.White);
         byte[] untouched = [.. target.Pixels];
         (int, int) size = (3, 2);
+        var decoder = new JpegDecoder();
 
         foreach (byte[] bad in damaged)
         {
             Texture? ordinary = Texture.Decode(bad) is { Width: <= 4096 } picture && bad[0] == 0xFF ? picture : null;
-            bool decoded = JpegDecoder.ForThisThread.TryDecode(bad, 0, bad.Length, target, 4096);
+            bool decoded = decoder.TryDecode(bad, 0, bad.Length, target, 4096);
 
             // A file cut short decodes, as there, to a picture of the right size, part of it left as memory was.
             Assert.Equal(ordinary is not null, decoded);
@@ -75,7 +78,7 @@ public sealed class JpegDecoderTests
             untouched = [.. target.Pixels];
         }
 
-        Assert.True(JpegDecoder.ForThisThread.TryDecode(good, 0, good.Length, target, 4096));
+        Assert.True(decoder.TryDecode(good, 0, good.Length, target, 4096));
         Assert.Equal(Texture.Decode(good)!.Pixels, target.Pixels);
     }
 

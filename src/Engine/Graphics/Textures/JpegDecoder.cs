@@ -5,26 +5,33 @@ using StbImageSharp;
 namespace ScrapPress.Engine;
 
 /// <summary>
-/// Decodes JPEG pictures one after another into textures, keeping its work tables and the texture's pixel array
-/// from one picture to the next, so that a playing video leaves next to nothing for the garbage collector.
-/// One decoder serves one thread; <see cref="ForThisThread"/> hands it out.
+/// Decodes JPEG pictures one after another into textures, keeping its work tables, a buffer for the files it is given
+/// and the texture's pixel array from one picture to the next, so that a playing video leaves next to nothing for the
+/// garbage collector. It decodes one picture at a time: a thread that decodes needs one of its own, or a turn.
 /// </summary>
 internal sealed unsafe class JpegDecoder
 {
-    [ThreadStatic]
-    private static JpegDecoder? forThisThread;
-
     private readonly Window input = new();
     private readonly StbImage.stbi__context context;
     private readonly StbImage.stbi__jpeg state = new();
+    private byte[] fileBuffer = [];
 
-    private JpegDecoder()
+    public JpegDecoder()
     {
         context = new StbImage.stbi__context(input);
         StbImage.stbi__setup_jpeg(state);
     }
 
-    public static JpegDecoder ForThisThread => forThisThread ??= new JpegDecoder();
+    /// <summary>An array of at least this many bytes for the caller to read a file into, kept for the next.</summary>
+    public byte[] FileBuffer(int length)
+    {
+        if (fileBuffer.Length < length)
+        {
+            fileBuffer = new byte[Math.Max(length, fileBuffer.Length * 2)];
+        }
+
+        return fileBuffer;
+    }
 
     /// <summary>The size a JPEG file's frame header gives, or false when the bytes hold none before the picture.</summary>
     public static bool TryReadSize(ReadOnlySpan<byte> file, out int width, out int height)
