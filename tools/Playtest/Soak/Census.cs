@@ -31,7 +31,8 @@ internal readonly record struct Census(
             yield return $"objects grew from {before.Objects} to {Objects}";
         }
 
-        if (Bodies > before.Bodies * 1.25 + 100)
+        // A voxel vehicle alone breaks into well over a hundred bodies, which stay until they have shrunk away.
+        if (Bodies > before.Bodies * 1.25 + 200)
         {
             yield return $"bodies grew from {before.Bodies} to {Bodies}";
         }
