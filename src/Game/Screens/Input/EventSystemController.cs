@@ -24,6 +24,12 @@ public sealed class EventSystemController : Component
 
     public EventSystem? eventSystem { get; set; }
 
+    /// <summary>What turns the pointer into interface events. The engine's event system does this itself.</summary>
+    public EventSystem? inputModule { get; private set; }
+
+    /// <summary>A component of this object that the pointer is read from: none, as the engine reads the device itself.</summary>
+    public Component? baseInput { get; private set; }
+
     /// <summary>Also true while a button that was clicked earlier is still selected.</summary>
     public bool IsPointerOverEntity => RaycastHelper.HasPointer(eventSystem);
 
@@ -31,6 +37,8 @@ public sealed class EventSystemController : Component
     {
         instance = this;
         eventSystem = Owner.Get<EventSystem>();
+        inputModule = eventSystem;
+        baseInput = null;
     }
 
     public void SetEventSystem(bool state)
