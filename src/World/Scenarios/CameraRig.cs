@@ -11,15 +11,32 @@ public static class CameraRig
     private const float Distance = 27.5f;
     private const float FieldOfView = 41f;
 
+    /// <summary>Degrees the rig leans towards the pointer, up and down and round the view, and nods at a drop.</summary>
+    private const float Lean = 2f, Roll = 1.2f, TurnForRoll = -3f, Nod = -2.5f;
+
+    private const float ShakePower = 1.4f;
+
     /// <summary>The point in the middle of the view, which the rig turns about.</summary>
     private static readonly Vector3 Focus = new(0f, 2.2f, 0f);
+
+    /// <summary>Where the eye is while the rig rests.</summary>
+    public static Vector3 Eye { get; } =
+        Focus + new Vector3(0f, MathF.Sin(Pitch * MathF.PI / 180f), -MathF.Cos(Pitch * MathF.PI / 180f)) * Distance;
+
+    /// <summary>
+    /// How far the eye may get from <see cref="Eye"/>, with room to spare: leaning, rolling and nodding all at once
+    /// swing it about the focus by at most the sum of their angles, and a shake moves it a few centimetres more.
+    /// </summary>
+    public static float EyeReach { get; } =
+        (2f * Distance * MathF.Sin((Lean + Roll + MathF.Abs(TurnForRoll * Roll) - Nod) * MathF.PI / 360f))
+        + ShakePower + 1f;
 
     public static Camera Build()
     {
         var rig = new SceneObject("Camera rig");
         rig.Transform.Position = Focus;
         var nod = rig.AddChild("Nod");
-        nod.Add(new CameraTiltOnCrush { endLocRot = Vector3.UnitX * -2.5f, speed = 2.5f });
+        nod.Add(new CameraTiltOnCrush { endLocRot = Vector3.UnitX * Nod, speed = 2.5f });
         var boom = nod.AddChild("Boom");
         boom.Transform.LocalEulerAngles = Vector3.UnitX * Pitch;
 
@@ -37,13 +54,13 @@ public static class CameraRig
         {
             canRotateObject = true,
             defRotOnRelase = true,
-            minRotate = new Vector3(-2f, 0f, -1.2f),
-            maxRotate = new Vector3(2f, 0f, 1.2f),
-            yAxisModifier = -3f,
+            minRotate = new Vector3(-Lean, 0f, -Roll),
+            maxRotate = new Vector3(Lean, 0f, Roll),
+            yAxisModifier = TurnForRoll,
             rotateSpeed = 2f,
             rotateReleaseSpeed = 1.5f,
             shakeContent = eye.Transform,
-            shakePower = 1.4f,
+            shakePower = ShakePower,
             shakeTime = 0.2f,
             canDragObjects = true,
             camera3D = camera,

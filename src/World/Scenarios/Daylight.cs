@@ -23,6 +23,9 @@ public sealed record Daylight(int SkyTop, int Horizon)
 
     public float FogEnd { get; init; } = 150f;
 
+    /// <summary>The way to the sun.</summary>
+    internal Vector3 ToSun => -Vector3.Transform(Vector3.UnitZ, Rotations.Euler(new Vector3(SunAngles, 0f)));
+
     /// <summary>Lights the scene, and gives the sun.</summary>
     internal Light Build(SceneObject root)
     {

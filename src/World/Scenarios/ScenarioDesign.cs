@@ -58,15 +58,24 @@ public sealed record ScenarioDesign(string Name)
     {
         var root = new SceneObject(Name);
         Daylight.Build(root);
-        new Press(Livery, Arms).Build(root);
+        new Press(Livery, Arms).Build(root, Daylight.ToSun);
         Magnet.Build(root);
         root.AddBlock(new Vector3(-200f, CellarLevel - 10f, -200f), new Vector3(200f, CellarLevel, 200f));
 
         var land = root.AddChild("Land", Vector3.UnitY * Stage.GroundLevel);
-        land.AddChild("Ground").Add(new MeshRenderer { Mesh = Ground().ToMesh(), CastsShadows = false });
-        land.AddModel("Scenery", Scenery().ToMesh());
-        land.AddChild("Backdrop")
-            .Add(new MeshRenderer { Mesh = Backdrop().ToMesh(), CastsShadows = false, ReceivesShadows = false });
+        Vector3 eye = CameraRig.Eye - (Vector3.UnitY * Stage.GroundLevel);
+        land.AddChild("Ground").Add(new MeshRenderer
+        {
+            Mesh = Ground().SeenFrom(eye, CameraRig.EyeReach).ToMesh(),
+            CastsShadows = false,
+        });
+        land.AddModel("Scenery", Scenery().SeenFrom(eye, CameraRig.EyeReach, Daylight.ToSun).ToMesh());
+        land.AddChild("Backdrop").Add(new MeshRenderer
+        {
+            Mesh = Backdrop().SeenFrom(eye, CameraRig.EyeReach).ToMesh(),
+            CastsShadows = false,
+            ReceivesShadows = false,
+        });
         if (IsOnLand)
         {
             land.AddBlock(new Vector3(-100f, -3f, LandFront), new Vector3(100f, 0f, 100f));

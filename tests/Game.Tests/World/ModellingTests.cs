@@ -44,4 +44,43 @@ public sealed class ModellingTests
 
         Assert.Equal(Solids[name].Volume, volume, tolerance: 0.02f);
     }
+
+    // Whatever an eye anywhere within reach sees the front of must stay, and the backs that none sees must go.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WhatIsSeenFromWithinReachIsKept(bool lit)
+    {
+        Model model = Shape.Torus(2f, 1f, Paint, sides: 12).TurnedX(30f).At(0f, 0f, 5f);
+        (Vector3 eye, float reach, Vector3 toLight) = (new Vector3(1f, 3f, -20f), 4f, Vector3.Normalize(new(0f, 1f, 1f)));
+        Face[] kept = [.. model.SeenFrom(eye, reach, lit ? toLight : null).Faces.SelectMany(face => face.Triangles())];
+        Face[] all = [.. model.Faces.SelectMany(face => face.Triangles())];
+
+        var rng = new Random(7);
+        Vector3[] eyes = [.. Enumerable.Range(0, 400).Select(_ =>
+            eye + (Vector3.Normalize(new Vector3(rng.NextSingle(), rng.NextSingle(), rng.NextSingle()) - new Vector3(0.5f))
+                * reach))];
+        foreach (Face triangle in all)
+        {
+            bool seen = Array.Exists(eyes, at => Vector3.Dot(triangle.Normal, at - triangle.Centre) > 0f)
+                || (lit && Vector3.Dot(triangle.Normal, toLight) > 0f);
+            bool isKept = Array.Exists(kept, other => Vector3.Distance(other.Centre, triangle.Centre) < 1e-4f);
+            Assert.True(!seen || isKept, $"The triangle at {triangle.Centre} is seen but was left out.");
+        }
+
+        Assert.InRange(kept.Length, all.Length / 3, all.Length - 1);
+    }
+
+    [Fact]
+    public void SeenFromLeavesOutTheSliversOfAFace()
+    {
+        Corner[] corners = [.. ((Vector3[])[new(0f, 0f, 0f), new(1f, 0f, 0f), new(2f, 0f, 0f), new(1f, 1f, 0f)])
+            .Select(point => new Corner(point, Vector3.UnitZ))];
+        var face = new Face(corners, Paint);
+        Face[] kept = [.. new Model([face]).SeenFrom(new Vector3(1f, 0f, 5f), 1f).Faces];
+
+        Face only = Assert.Single(kept);
+        Assert.Equal(3, only.Corners.Length);
+        Assert.Equal(face.Normal, only.Normal);
+    }
 }

@@ -8,15 +8,16 @@ internal sealed class Press(Livery livery, ArmLayout layout)
 {
     private const int BigTeeth = 12, SmallTeeth = 7;
 
-    public void Build(SceneObject scenario)
+    /// <param name="toSun">The way to the sun, towards which the faces that throw shadows look.</param>
+    public void Build(SceneObject scenario, Vector3 toSun)
     {
         var press = scenario.AddChild("Press");
         var arms = new PressArms(livery, layout);
         var left = arms.BuildSide(press, PressSideEnum.LEFT);
         var right = arms.BuildSide(press, PressSideEnum.RIGHT);
-        var top = arms.BuildTop(press, [left, right]);
+        var top = arms.BuildTop(press, [left, right], toSun);
         var bridge = top.Owner.Parent ?? press;
-        new PressFrame(livery, arms.SideCylinders).Build(press);
+        new PressFrame(livery, arms.SideCylinders).Build(press, toSun);
         CrushEffects.AddTo(new PressDoors(livery).Build(press, slide: layout.Shoves > 0));
 
         press.Add(new PressArmController

@@ -75,9 +75,14 @@ internal sealed class PressArms(Livery livery, ArmLayout layout)
     }
 
     /// <summary>Builds the bridge and gives the arm that hangs from it.</summary>
-    public PressArm BuildTop(SceneObject press, PressArm[] sideArms)
+    public PressArm BuildTop(SceneObject press, PressArm[] sideArms, Vector3 toSun)
     {
-        var bridge = press.AddModel("Bridge", Bridge.ToMesh(), Vector3.UnitZ * BridgeTravel);
+        // The bridge runs along z from where it is built to the middle, which the reach allows for.
+        var bridge = press.AddModel(
+            "Bridge",
+            Bridge.SeenFrom(CameraRig.Eye - (Vector3.UnitZ * BridgeTravel), CameraRig.EyeReach + BridgeTravel, toSun)
+                .ToMesh(),
+            Vector3.UnitZ * BridgeTravel);
         bridge.Add(new BridgeDrive { sideArms = sideArms });
         var plate = bridge.AddModel("TOP arm", TopPlate.ToMesh());
         var corner = new Vector3(TopPlateWidth / 2f, 0f, TopPlateDepth / 2f);

@@ -99,9 +99,9 @@ internal sealed class PressFrame(Livery livery, Model sideCylinders)
         + Fittings.Hose(new(3.5f, 0.85f, 3.9f), new(3.6f, 2.6f, 3.2f), new(4.1f, 4.1f, 1.6f), new(4.6f, 4.1f, 0.4f))
         + Fittings.Hose(new(3.9f, 0.85f, 3.9f), new(4f, 2.2f, 3.2f), new(4.25f, 3.6f, 1.7f), new(4.6f, 3.7f, 0.5f));
 
-    public void Build(SceneObject press)
+    public void Build(SceneObject press, Vector3 toSun)
     {
-        var frame = press.AddModel("Frame", Whole.ToMesh());
+        var frame = press.AddModel("Frame", Whole.SeenFrom(CameraRig.Eye, CameraRig.EyeReach, toSun).ToMesh());
         foreach (var slab in Slabs)
         {
             frame.AddBlock(new Vector3(slab.X, -DeckThickness, slab.Y), new Vector3(slab.Z, 0f, slab.W));
