@@ -7,7 +7,39 @@ public static class ModelMeshes
     /// One mesh with the paints in its vertices, which no two faces share. With a <paramref name="tileSize"/> each
     /// face also gets texture coordinates, projected along the axis it looks down most.
     /// </summary>
-    public static Mesh ToMesh(this Model model, string name = "Model", float? tileSize = null)
+    public static Mesh ToMesh(this Model model, string name = "Model", float? tileSize = null) =>
+        Separate(model, name, tileSize);
+
+    /// <summary>
+    /// One mesh in which faces share a vertex wherever their corners are alike in every way, which draws the same
+    /// picture with fewer vertices to work out. It suits a mesh that is never bent, as its faces no longer come apart.
+    /// </summary>
+    public static Mesh ToWeldedMesh(this Model model, string name = "Model")
+    {
+        Mesh separate = Separate(model, name, tileSize: null);
+        var first = new Dictionary<(Vector3, Vector3, Color, Finish), int>();
+        var remap = new int[separate.Positions.Length];
+        List<int> kept = [];
+        for (int i = 0; i < remap.Length; i++)
+        {
+            var key = (separate.Positions[i], separate.Normals[i], separate.Colors![i], separate.Finishes![i]);
+            if (!first.TryGetValue(key, out remap[i]))
+            {
+                first.Add(key, remap[i] = kept.Count);
+                kept.Add(i);
+            }
+        }
+
+        int[] indices = Array.ConvertAll(separate.Indices, i => remap[i]);
+        return new Mesh(name, [.. kept.Select(i => separate.Positions[i])], indices)
+        {
+            Normals = [.. kept.Select(i => separate.Normals[i])],
+            Colors = [.. kept.Select(i => separate.Colors![i])],
+            Finishes = [.. kept.Select(i => separate.Finishes![i])],
+        };
+    }
+
+    private static Mesh Separate(Model model, string name, float? tileSize)
     {
         int count = model.Faces.Sum(face => face.Corners.Length);
         var positions = new Vector3[count];

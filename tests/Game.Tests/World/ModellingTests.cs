@@ -45,6 +45,25 @@ public sealed class ModellingTests
         Assert.Equal(Solids[name].Volume, volume, tolerance: 0.02f);
     }
 
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void AWeldedMeshDrawsTheSameTriangles(string name)
+    {
+        Model model = Solids[name].Model;
+        (Mesh separate, Mesh welded) = (model.ToMesh(), model.ToWeldedMesh());
+
+        Assert.Equal(Corners(separate), Corners(welded));
+        Assert.True(welded.Positions.Length <= separate.Positions.Length);
+        if (name == "bevelled box")
+        {
+            // In one paint, the bevels round a side are lit by its normal at its corners, so they share all four.
+            Assert.Equal(24, welded.Positions.Length);
+        }
+
+        static IEnumerable<(Vector3, Vector3, Color, Finish)> Corners(Mesh mesh) => mesh.Indices.Select(
+            index => (mesh.Positions[index], mesh.Normals[index], mesh.Colors![index], mesh.Finishes![index]));
+    }
+
     // Whatever an eye anywhere within reach sees the front of must stay, and the backs that none sees must go.
     [Theory]
     [InlineData(false)]
@@ -52,13 +71,14 @@ public sealed class ModellingTests
     public void WhatIsSeenFromWithinReachIsKept(bool lit)
     {
         Model model = Shape.Torus(2f, 1f, Paint, sides: 12).TurnedX(30f).At(0f, 0f, 5f);
-        (Vector3 eye, float reach, Vector3 toLight) = (new Vector3(1f, 3f, -20f), 4f, Vector3.Normalize(new(0f, 1f, 1f)));
+        (Vector3 eye, float reach) = (new Vector3(1f, 3f, -20f), 4f);
+        var toLight = Vector3.Normalize(new Vector3(0f, 1f, 1f));
         Face[] kept = [.. model.SeenFrom(eye, reach, lit ? toLight : null).Faces.SelectMany(face => face.Triangles())];
         Face[] all = [.. model.Faces.SelectMany(face => face.Triangles())];
 
         var rng = new Random(7);
-        Vector3[] eyes = [.. Enumerable.Range(0, 400).Select(_ =>
-            eye + (Vector3.Normalize(new Vector3(rng.NextSingle(), rng.NextSingle(), rng.NextSingle()) - new Vector3(0.5f))
+        Vector3[] eyes = [.. Enumerable.Range(0, 400).Select(_ => eye
+            + (Vector3.Normalize(new Vector3(rng.NextSingle(), rng.NextSingle(), rng.NextSingle()) - new Vector3(0.5f))
                 * reach))];
         foreach (Face triangle in all)
         {
