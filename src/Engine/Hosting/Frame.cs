@@ -5,34 +5,47 @@ internal static class Frame
 {
     public static void Run(Action? draw)
     {
+        var times = StepTimes.Current;
+        times?.BeginFrame();
         Clock.BeginFrame();
         RawInput.BeginFrame();
         MainThread.RunPosted();
         EventSystem.RunFrame();
 
         Updates.RunStarts();
+        times?.Mark(StepPart.Input);
         while (Clock.NextFixedStep())
         {
             Updates.Fixed.Run();
+            times?.Mark(StepPart.FixedUpdates);
             Physics.Step(Clock.FixedDelta);
             Routines.Run(RoutinePhase.FixedStep);
+            times?.Mark(StepPart.FixedUpdates);
         }
 
         Physics.Interpolate(Clock.FixedStepProgress);
+        times?.Mark(StepPart.Interpolation);
         Updates.Normal.Run();
+        times?.Mark(StepPart.Updates);
         Routines.Run(RoutinePhase.Frame);
         DelayedCalls.Run();
         AudioMixer.Advance();
+        times?.Mark(StepPart.Routines);
 
         Updates.Late.Run();
+        times?.Mark(StepPart.LateUpdates);
         ParticleEmitter.StepAll();
+        times?.Mark(StepPart.Particles);
 
         Canvases.UpdateLayout();
+        times?.Mark(StepPart.Layout);
         draw?.Invoke();
+        times?.Resume();
         Routines.Run(RoutinePhase.EndOfFrame);
 
         Destruction.Run();
         Scenes.RunReplacement();
         Preferences.EndFrame();
+        times?.Mark(StepPart.EndOfFrame);
     }
 }

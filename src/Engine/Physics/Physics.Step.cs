@@ -43,17 +43,47 @@ public static partial class Physics
             return;
         }
 
+        var times = StepTimes.Current;
         HandOverScene(delta);
         World.EnableAuxiliaryContactPoints = World.RawData.ActiveContacts.Length < CrowdedContacts;
+        times?.Mark(StepPart.HandOver);
         World.Step(delta, multiThread: false);
+        times?.Mark(StepPart.Solver);
         foreach (var body in Bodies)
         {
             body.Solver.AfterStep();
         }
 
+        if (times is not null)
+        {
+            Count(times);
+        }
+
+        times?.Mark(StepPart.ReadBack);
         Triggers.Find(Colliders);
         Triggers.Report();
+        times?.Mark(StepPart.Triggers);
         Contacts.Report();
+        times?.Mark(StepPart.Contacts);
+    }
+
+    private static void Count(StepTimes times)
+    {
+        int awake = 0, dynamic = 0;
+        foreach (var body in Bodies)
+        {
+            if (body.Solver.IsSolvedDynamic)
+            {
+                dynamic++;
+                awake += body.Solver.IsAsleep ? 0 : 1;
+            }
+        }
+
+        times.CountStep(
+            awake,
+            dynamic,
+            World.RawData.ActiveContacts.Length,
+            World.DebugTimings[(int)Jitter2.World.Timings.NarrowPhase]);
     }
 
     /// <summary>Places the dynamic bodies' transforms between the last two steps.</summary>

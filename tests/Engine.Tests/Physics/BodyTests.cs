@@ -188,6 +188,31 @@ public sealed class BodyTests
     });
 
     [Fact]
+    public void StepTimesCountTheSolversWorkAndSeeSettledCratesSleep() => Sandbox.Run(() =>
+    {
+        using var host = TestHost.Start();
+        Floor();
+        Crate(-2f, 3f);
+        Crate(2f, 3f);
+        StepTimes Measure(float seconds)
+        {
+            var times = StepTimes.Current = new StepTimes();
+            host.Run(seconds);
+            StepTimes.Current = null;
+            return times;
+        }
+
+        var falling = Measure(0.5f);
+        host.Run(4f);
+        var settled = Measure(1f);
+
+        Assert.Equal((30, 25), (falling.Frames, falling.Steps));
+        Assert.Equal((2.0, 2.0), falling.Bodies);
+        Assert.True(falling.MeanOf(StepPart.Solver) > 0 && falling.MeanOf(StepPart.HandOver) > 0);
+        Assert.Equal((0.0, 2.0, 0.0), (settled.Bodies.Awake, settled.Bodies.Dynamic, settled.Contacts));
+    });
+
+    [Fact]
     public void ABusyHeapAllocatesNothing() => Sandbox.Run(() =>
     {
         using var host = TestHost.Start();

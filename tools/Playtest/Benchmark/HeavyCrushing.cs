@@ -177,7 +177,9 @@ internal sealed class HeavyCrushing
     private void PrintBreakdown(string title, int frames)
     {
         var times = new PassTimes();
+        var stepTimes = new StepTimes();
         host.Window.PassTimes = times;
+        StepTimes.Current = stepTimes;
         var whole = new Samples("broken down");
         long draws = 0, triangles = 0;
         TimeSpan processor = Process.GetCurrentProcess().TotalProcessorTime;
@@ -203,6 +205,7 @@ internal sealed class HeavyCrushing
 
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated - stepAllocated;
         host.Window.PassTimes = null;
+        StepTimes.Current = null;
         double busy = (Process.GetCurrentProcess().TotalProcessorTime - processor).TotalMilliseconds / frames;
         main = (ThreadClock.Milliseconds() - main) / frames;
         workers = (ThreadTimes.OfRendererWorkers() - workers) / frames;
@@ -214,6 +217,18 @@ internal sealed class HeavyCrushing
             + $"processor {busy:0.0} ms (main thread {main:0.00}, renderer's workers {workers:0.0}), {(double)draws / frames:0} draws, {(double)triangles / frames:0} triangles, drawing allocated {(double)allocated / frames:0} B"));
         Console.WriteLine(string.Create(
             CultureInfo.InvariantCulture, $"{title}: worst frame with a load or a detach {worstEvent.Total:0.00} ms: {worstEvent.Parts}"));
+        PrintStep(title, stepTimes);
+    }
+
+    private static void PrintStep(string title, StepTimes times)
+    {
+        var parts = Enum.GetValues<StepPart>()
+            .Select(part => string.Create(CultureInfo.InvariantCulture, $"{part} {times.MeanOf(part):0.000}"));
+        (double awake, double dynamic) = times.Bodies;
+        Console.WriteLine(string.Create(
+            CultureInfo.InvariantCulture,
+            $"{title}: simulation a frame, ms: {string.Join(", ", parts)}; {(double)times.Steps / times.Frames:0.00} steps a frame, "
+            + $"a step: {awake:0} of {dynamic:0} dynamic bodies awake, {times.Contacts:0} contacts, finding them {times.NarrowPhase:0.000} ms"));
     }
 
     private static int LooseParts => VehiclePartLimitCounter.Count;

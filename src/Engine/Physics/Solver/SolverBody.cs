@@ -41,7 +41,10 @@ internal sealed partial class SolverBody
 
     public bool HasBody => body is not null;
 
-    public bool IsAsleep => rigid is not null && solvedMotion == MotionType.Dynamic && !rigid.IsActive;
+    public bool IsAsleep => IsSolvedDynamic && !rigid!.IsActive;
+
+    /// <summary>Whether the body is in the solver and moves as the solver works it out.</summary>
+    public bool IsSolvedDynamic => rigid is not null && solvedMotion == MotionType.Dynamic;
 
     private bool IsDynamic => body is { IsKinematic: false };
 

@@ -1,0 +1,106 @@
+using System.Diagnostics;
+
+namespace ScrapPress.Engine;
+
+/// <summary>The parts of a frame's work, drawing aside, that <see cref="StepTimes"/> tells apart.</summary>
+public enum StepPart
+{
+    /// <summary>Input, main-thread continuations, the interface's events and start callbacks.</summary>
+    Input,
+
+    /// <summary>Fixed updates and the routines that wait for a fixed step.</summary>
+    FixedUpdates,
+
+    /// <summary>Handing what changed about colliders and bodies over to the solver.</summary>
+    HandOver,
+
+    /// <summary>The solver's own step.</summary>
+    Solver,
+
+    /// <summary>Reading the bodies back from the solver.</summary>
+    ReadBack,
+
+    /// <summary>Finding what lies inside triggers, and telling of it.</summary>
+    Triggers,
+
+    /// <summary>Telling of the touches that began or ended.</summary>
+    Contacts,
+
+    /// <summary>Placing the bodies between the last two steps.</summary>
+    Interpolation,
+
+    Updates,
+
+    /// <summary>Routines, delayed calls and audio.</summary>
+    Routines,
+
+    LateUpdates,
+
+    Particles,
+
+    Layout,
+
+    /// <summary>End-of-frame routines, destruction, scene replacement and saving preferences.</summary>
+    EndOfFrame,
+}
+
+/// <summary>
+/// Where the time of a frame's work goes, part by part, and how busy the solver was, for the frames measured. Timing
+/// costs a little, so only a benchmark turns it on.
+/// </summary>
+public sealed class StepTimes
+{
+    private static readonly int PartCount = Enum.GetValues<StepPart>().Length;
+
+    private readonly double[] totals = new double[PartCount];
+    private long started;
+    private long awake, dynamic, contacts;
+    private double narrowPhase;
+
+    /// <summary>The times being taken now, if any.</summary>
+    public static StepTimes? Current { get; set; }
+
+    /// <summary>How many frames were measured.</summary>
+    public int Frames { get; private set; }
+
+    /// <summary>How many solver steps those frames took.</summary>
+    public int Steps { get; private set; }
+
+    /// <summary>The mean milliseconds a frame that a part took.</summary>
+    public double MeanOf(StepPart part) => Frames == 0 ? 0 : totals[(int)part] / Frames;
+
+    /// <summary>The mean number of dynamic bodies in the solver in a step, and of those that were awake.</summary>
+    public (double Awake, double Dynamic) Bodies => Steps == 0 ? default : ((double)awake / Steps, (double)dynamic / Steps);
+
+    /// <summary>The mean number of contacts that a step solved.</summary>
+    public double Contacts => Steps == 0 ? 0 : (double)contacts / Steps;
+
+    /// <summary>The mean milliseconds of a step that the solver spent finding contacts.</summary>
+    public double NarrowPhase => Steps == 0 ? 0 : narrowPhase / Steps;
+
+    internal void BeginFrame()
+    {
+        Frames++;
+        started = Stopwatch.GetTimestamp();
+    }
+
+    /// <summary>Starts timing again after work that counts in no part, such as drawing.</summary>
+    internal void Resume() => started = Stopwatch.GetTimestamp();
+
+    /// <summary>Closes a part: the time since the last mark is counted as it.</summary>
+    internal void Mark(StepPart part)
+    {
+        long now = Stopwatch.GetTimestamp();
+        totals[(int)part] += Stopwatch.GetElapsedTime(started, now).TotalMilliseconds;
+        started = now;
+    }
+
+    internal void CountStep(int awakeBodies, int dynamicBodies, int solvedContacts, double narrowPhaseMilliseconds)
+    {
+        Steps++;
+        awake += awakeBodies;
+        dynamic += dynamicBodies;
+        contacts += solvedContacts;
+        narrowPhase += narrowPhaseMilliseconds;
+    }
+}
