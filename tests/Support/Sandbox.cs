@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Runtime.ExceptionServices;
@@ -15,11 +16,32 @@ public static class Sandbox
     private const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public
         | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    public static void Run(Action body) => Invoke(body);
+    public static void Run(Action body) => Invoke(body, out _);
 
-    public static T Run<T>(Func<T> body) => (T)Invoke(body)!;
+    public static T Run<T>(Func<T> body) => (T)Invoke(body, out _)!;
 
-    private static object? Invoke(Delegate body)
+    /// <summary>Runs the lambda as <see cref="Run(Action)"/> does, then waits for its copies to be collected.</summary>
+    /// <returns>False if something outside them still held them after <paramref name="within"/>.</returns>
+    public static bool RunAndCollect(Action body, TimeSpan within)
+    {
+        Invoke(body, out WeakReference copies);
+        for (var watch = Stopwatch.StartNew(); copies.IsAlive; Thread.Sleep(100))
+        {
+            if (watch.Elapsed > within)
+            {
+                return false;
+            }
+
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+        }
+
+        return true;
+    }
+
+    // Not inlined, so that no reference to the context outlives the call in the caller's frame.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static object? Invoke(Delegate body, out WeakReference copies)
     {
         var context = new FreshContext();
         object? result = null;
@@ -40,12 +62,19 @@ public static class Sandbox
         thread.Start();
         thread.Join();
         context.Unload();
+        copies = new WeakReference(context);
         failure?.Throw();
         return result;
     }
 
     private sealed class FreshContext() : AssemblyLoadContext(isCollectible: true)
     {
+        /// <summary>
+        /// Loaded afresh as well: it caches what it learns of the types it compares, which would otherwise hold a
+        /// copy of our assemblies for as long as the test process runs.
+        /// </summary>
+        private const string AssertionLibrary = "xunit.assert";
+
         public Module Twin(Module module) => LoadFromAssemblyName(module.Assembly.GetName()).ManifestModule;
 
         /// <summary>Copies an object of one of our types field by field; everything else is shared as it is.</summary>
@@ -78,8 +107,9 @@ public static class Sandbox
             return copy;
         }
 
-        protected override Assembly? Load(AssemblyName name) =>
-            IsOurs(name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll")) : null;
+        protected override Assembly? Load(AssemblyName name) => IsOurs(name) || name.Name is AssertionLibrary
+            ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll"))
+            : null;
 
         private static bool IsOurs(AssemblyName name) =>
             name.Name is "Tarvel" || name.Name!.StartsWith("ScrapPress", StringComparison.Ordinal);

@@ -48,6 +48,7 @@ public static class Host
         App.RaiseQuitting();
         Scenes.UnloadAll();
         Scenes.Persistent.Unload();
+        Http.Close();
 
         Preferences.Close();
         Journal.Close();

@@ -36,6 +36,9 @@ public static class Http
         Mounts[host] = handler;
     }
 
+    /// <summary>Cancels the in-process requests still waiting for a frame, and any sent after, as no frame will come.</summary>
+    internal static void Close() => InProcessExchange.CloseAll();
+
     /// <summary>Whether the host lies under ".example".</summary>
     public static bool IsInProcess(string host) =>
         $".{host.TrimEnd('.')}".EndsWith(".example", StringComparison.OrdinalIgnoreCase);

@@ -1,5 +1,5 @@
 using System.Net;
-using System.Net.Http.Json;
+using System.Text;
 using System.Text.Json.Nodes;
 
 namespace ScrapPress.StandIns.Ads;
@@ -19,6 +19,8 @@ public static class RevenueCollector
 
         var record = JsonNode.Parse(await request.Content.ReadAsStringAsync());
         Journal.Record("revenueCollector", "receive", $"{record?["adUnit"]}", $"{record?["placement"]}", $"{record?["revenue"]}");
-        return new HttpResponseMessage { Content = JsonContent.Create(new { status = "ok" }) };
+
+        // Written out: serialising an anonymous object would leave its type in the serialiser's process-wide cache.
+        return new HttpResponseMessage { Content = new StringContent("""{"status":"ok"}""", Encoding.UTF8, "application/json") };
     }
 }

@@ -21,6 +21,19 @@ public sealed class HttpTests
         Assert.Equal("True ping", call.Result.Content.ReadAsStringAsync().Result);
     });
 
+    [Fact]
+    public void AQuitCancelsTheRequestsThatNoFrameWillServe() => Sandbox.Run(() =>
+    {
+        var host = TestHost.Start();
+        Http.Mount("api.test.example", _ => Task.FromResult(new HttpResponseMessage()));
+        var waiting = Http.CreateClient().GetAsync("https://api.test.example/before");
+
+        host.Dispose();
+        var late = Http.CreateClient().GetAsync("https://api.test.example/after");
+
+        Assert.True(SpinWait.SpinUntil(() => waiting.IsCanceled && late.IsCanceled, TimeSpan.FromSeconds(5)));
+    });
+
     [Theory]
     [InlineData("https://unmounted.example/", true, "No such host is known (unmounted.example)")]
     [InlineData("https://unmounted.example./", true, "No such host is known (unmounted.example.)")]

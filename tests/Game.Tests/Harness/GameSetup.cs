@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 using ScrapPress.StandIns;
 using ScrapPress.World;
 using Tarvel.Privacy;
@@ -9,6 +10,12 @@ namespace ScrapPress.Testing;
 /// <summary>The circumstances in which a test launches the game.</summary>
 public sealed record GameSetup
 {
+    /// <summary>
+    /// With a resolver of their own, so that what they learn of our types goes with the sandbox. The base library's
+    /// default options, and any options equal to them, share one cache for the life of the process.
+    /// </summary>
+    private static readonly JsonSerializerOptions OwnOptions = new() { TypeInfoResolver = new DefaultJsonTypeInfoResolver() };
+
     /// <summary>The player's folder; an empty one when unset.</summary>
     public string? Folder { get; init; }
 
@@ -65,12 +72,12 @@ public sealed record GameSetup
     {
         if (Device is not null)
         {
-            File.WriteAllText(Path.Combine(App.DataFolder, "device.json"), JsonSerializer.Serialize(Device));
+            File.WriteAllText(Path.Combine(App.DataFolder, "device.json"), JsonSerializer.Serialize(Device, OwnOptions));
         }
 
         if (Remote.Count > 0)
         {
-            File.WriteAllText(Path.Combine(App.DataFolder, "remote-config.json"), JsonSerializer.Serialize(Remote));
+            File.WriteAllText(Path.Combine(App.DataFolder, "remote-config.json"), JsonSerializer.Serialize(Remote, OwnOptions));
         }
     }
 
