@@ -14,6 +14,9 @@ internal sealed class CameraPass(GpuStore store, SurfacePass surfaces)
 
     public int Draws { get; set; }
 
+    /// <summary>How many times the scenery's shadow map was drawn since this was last reset.</summary>
+    public int SceneryShadowDraws { get; set; }
+
     public PassTimes? Times { get; set; }
 
     /// <param name="allowShadows">There is one shadow map, so one camera a frame may have it.</param>
@@ -35,7 +38,7 @@ internal sealed class CameraPass(GpuStore store, SurfacePass surfaces)
         if (allowShadows && !camera.StudioLighting && sun is { CastsShadows: true })
         {
             Times?.Mark(FramePart.World, times: 0);
-            (shadows ??= new ShadowPass(store)).Draw(sun, meshes, ref view);
+            SceneryShadowDraws += (shadows ??= new ShadowPass(store)).Draw(sun, meshes, ref view) ? 1 : 0;
             Times?.Mark(FramePart.Shadows);
             shadowed = true;
         }

@@ -39,7 +39,7 @@ internal sealed unsafe class FrameRenderer : IDisposable
     /// <param name="view">The part that the game fills.</param>
     public void Draw(PixelRect window, PixelRect view)
     {
-        (world.Draws, world.Triangles) = (0, 0);
+        (world.Draws, world.Triangles, world.SceneryShadowDraws) = (0, 0, 0);
         times?.BeginFrame();
         SortCameras();
         int drawn = 0;
@@ -65,7 +65,8 @@ internal sealed unsafe class FrameRenderer : IDisposable
 
         // A software renderer's threads start on what it was given only now, not at the frame's showing.
         Gl.Flush();
-        Statistics = new FrameStatistics(world.Draws, world.Triangles, store.MeshCount, store.TextureCount);
+        Statistics = new FrameStatistics(
+            world.Draws, world.Triangles, store.MeshCount, store.TextureCount, world.SceneryShadowDraws);
     }
 
     /// <summary>Reads back a part of the window as just drawn.</summary>

@@ -20,13 +20,17 @@ internal sealed unsafe class ShadowPass(GpuStore store)
     private readonly List<MeshRenderer> moving = [];
     private (Matrix4x4 ToClip, long Casters) sceneryDrawn;
 
-    /// <summary>Draws the map, binds it for the surface shader and tells <paramref name="view"/> where it lies.</summary>
-    public void Draw(Light sun, List<MeshRenderer> renderers, ref ViewSettings view)
+    /// <summary>
+    /// Draws the map, binds it for the surface shader and tells <paramref name="view"/> where it lies. Answers whether
+    /// the scenery's map had to be drawn again.
+    /// </summary>
+    public bool Draw(Light sun, List<MeshRenderer> renderers, ref ViewSettings view)
     {
         Viewpoint fromSun = LookFrom(sun, out float texelSize);
         long casters = SortCasters(renderers, fromSun);
         BindForSurfaces(0);
-        if (sceneryDrawn != (fromSun.ToClip, casters))
+        bool redrawn = sceneryDrawn != (fromSun.ToClip, casters);
+        if (redrawn)
         {
             sceneryDrawn = (fromSun.ToClip, casters);
             sceneryMap.Target.Bind();
@@ -43,6 +47,7 @@ internal sealed unsafe class ShadowPass(GpuStore store)
         view.ToShadowMap = fromSun.ToClip * ClipToMap;
         view.ToSun.W = texelSize * LiftInTexels;
         view.SunColor.W = 1f / Size;
+        return redrawn;
     }
 
     private static (uint, DrawTarget) CreateMap()

@@ -53,7 +53,10 @@ public sealed class StepTimes
     private static readonly int PartCount = Enum.GetValues<StepPart>().Length;
 
     private readonly double[] totals = new double[PartCount];
+    private readonly double[] last = new double[PartCount];
+    private readonly long[] lastBytes = new long[PartCount];
     private long started;
+    private long allocated;
     private long awake, dynamic, contacts;
     private double narrowPhase;
 
@@ -69,6 +72,12 @@ public sealed class StepTimes
     /// <summary>The mean milliseconds a frame that a part took.</summary>
     public double MeanOf(StepPart part) => Frames == 0 ? 0 : totals[(int)part] / Frames;
 
+    /// <summary>The milliseconds that a part took in the last frame measured.</summary>
+    public double LastOf(StepPart part) => last[(int)part];
+
+    /// <summary>The bytes that a part allocated on this thread in the last frame measured.</summary>
+    public long LastBytesOf(StepPart part) => lastBytes[(int)part];
+
     /// <summary>The mean number of dynamic bodies in the solver in a step, and of those that were awake.</summary>
     public (double Awake, double Dynamic) Bodies => Steps == 0 ? default : ((double)awake / Steps, (double)dynamic / Steps);
 
@@ -81,18 +90,30 @@ public sealed class StepTimes
     internal void BeginFrame()
     {
         Frames++;
+        Array.Clear(last);
+        Array.Clear(lastBytes);
         started = Stopwatch.GetTimestamp();
+        allocated = GC.GetAllocatedBytesForCurrentThread();
     }
 
     /// <summary>Starts timing again after work that counts in no part, such as drawing.</summary>
-    internal void Resume() => started = Stopwatch.GetTimestamp();
+    internal void Resume()
+    {
+        started = Stopwatch.GetTimestamp();
+        allocated = GC.GetAllocatedBytesForCurrentThread();
+    }
 
     /// <summary>Closes a part: the time since the last mark is counted as it.</summary>
     internal void Mark(StepPart part)
     {
         long now = Stopwatch.GetTimestamp();
-        totals[(int)part] += Stopwatch.GetElapsedTime(started, now).TotalMilliseconds;
+        double elapsed = Stopwatch.GetElapsedTime(started, now).TotalMilliseconds;
+        totals[(int)part] += elapsed;
+        last[(int)part] += elapsed;
         started = now;
+        long bytes = GC.GetAllocatedBytesForCurrentThread();
+        lastBytes[(int)part] += bytes - allocated;
+        allocated = bytes;
     }
 
     internal void CountStep(int awakeBodies, int dynamicBodies, int solvedContacts, double narrowPhaseMilliseconds)

@@ -17,7 +17,7 @@ internal sealed class BenchMode : IMode
     public string Name => "bench";
 
     public string Arguments =>
-        "[--scenario NAME] [--quality high|low] [--breakdown FRAMES] [--published DIR [--launch-only]]";
+        "[--scenario NAME] [--quality high|low] [--breakdown FRAMES] [--events FRAMES] [--published DIR [--launch-only]]";
 
     public string Summary => "measures frame times, allocation, launch, scenario switches and memory";
 
@@ -27,7 +27,7 @@ internal sealed class BenchMode : IMode
         var figures = new List<Figure>();
         if (!Options.Flag(arguments, "--launch-only"))
         {
-            figures.AddRange(PlayScenarios(Scenarios(arguments), Qualities(arguments), BreakdownFrames(arguments)));
+            figures.AddRange(PlayScenarios(Scenarios(arguments), Qualities(arguments), BreakdownFrames(arguments), Options.Integer(arguments, "--events", 0)));
         }
 
 
@@ -71,12 +71,13 @@ internal sealed class BenchMode : IMode
     /// <summary>How many frames more to time part by part after each measurement; they count in no figure.</summary>
     private static int BreakdownFrames(IReadOnlyList<string> arguments) => Options.Integer(arguments, "--breakdown", 0);
 
-    private static List<Figure> PlayScenarios(List<ScenarioDesign> scenarios, int[] qualities, int breakdownFrames)
+    private static List<Figure> PlayScenarios(
+        List<ScenarioDesign> scenarios, int[] qualities, int breakdownFrames, int eventFrames)
     {
         string folder = SaveFolder.Veteran([.. SaveFolder.TopLevels, ("GB_EP", ExplodingUntil)]);
         try
         {
-            return PlayScenarios(folder, scenarios, qualities, breakdownFrames);
+            return PlayScenarios(folder, scenarios, qualities, breakdownFrames, eventFrames);
         }
         finally
         {
@@ -85,7 +86,7 @@ internal sealed class BenchMode : IMode
     }
 
     private static List<Figure> PlayScenarios(
-        string folder, List<ScenarioDesign> scenarios, int[] qualities, int breakdownFrames)
+        string folder, List<ScenarioDesign> scenarios, int[] qualities, int breakdownFrames, int eventFrames)
     {
         using Player player = Player.Launch(folder, seed: 7, options => new WindowedHost(options, ViewHeight));
         var host = (WindowedHost)player.Host;
@@ -96,7 +97,7 @@ internal sealed class BenchMode : IMode
             bench.Switch(scenario.Name);
             foreach (int quality in qualities)
             {
-                bench.Measure(scenario.Name, quality, FramesPerQuality, breakdownFrames);
+                bench.Measure(scenario.Name, quality, FramesPerQuality, breakdownFrames, eventFrames);
             }
         }
 

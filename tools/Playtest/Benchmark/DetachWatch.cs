@@ -11,14 +11,17 @@ internal sealed class DetachWatch
     private readonly List<SceneObject> current = [];
 
     /// <summary>Whether anything arrived in the container since the last call; forgets what has left it.</summary>
-    public bool SomethingCameOff()
+    public bool SomethingCameOff() => Arrivals() > 0;
+
+    /// <summary>How many pieces arrived in the container since the last call; forgets what has left it.</summary>
+    public int Arrivals()
     {
         current.Clear();
         current.AddRange(VehicleDetachedPartParent.PartParent.Owner.Children);
-        bool arrived = false;
+        int arrived = 0;
         foreach (SceneObject part in current)
         {
-            arrived |= seen.Add(part);
+            arrived += seen.Add(part) ? 1 : 0;
         }
 
         seen.IntersectWith(current);

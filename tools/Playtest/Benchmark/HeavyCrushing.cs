@@ -64,7 +64,8 @@ internal sealed class HeavyCrushing
 
     /// <summary>Warms up, then times so many frames of crushing at the quality.</summary>
     /// <param name="breakdownFrames">How many frames more to time part by part, outside every figure.</param>
-    public void Measure(string scenario, int quality, int frames, int breakdownFrames = 0)
+    /// <param name="eventsFrames">How many frames more to play, outside every figure, telling what frames with a load or a detach spent.</param>
+    public void Measure(string scenario, int quality, int frames, int breakdownFrames = 0, int eventsFrames = 0)
     {
         QualityManager.Instance.HqEnabled = quality == GraphicsQuality.High;
         KeepVoxelsComing();
@@ -105,6 +106,11 @@ internal sealed class HeavyCrushing
         if (breakdownFrames > 0)
         {
             PrintBreakdown($"{scenario}, {(quality == GraphicsQuality.High ? "high" : "low")}", breakdownFrames);
+        }
+
+        if (eventsFrames > 0)
+        {
+            PrintEvents($"{scenario}, {(quality == GraphicsQuality.High ? "high" : "low")}", eventsFrames);
         }
 
         player.Release();
@@ -229,6 +235,43 @@ internal sealed class HeavyCrushing
             CultureInfo.InvariantCulture,
             $"{title}: simulation a frame, ms: {string.Join(", ", parts)}; {(double)times.Steps / times.Frames:0.00} steps a frame, "
             + $"a step: {awake:0} of {dynamic:0} dynamic bodies awake, {times.Contacts:0} contacts, finding them {times.NarrowPhase:0.000} ms"));
+    }
+
+    private void PrintEvents(string title, int frames)
+    {
+        using var listener = new CollectionListener();
+        var log = new EventFrames();
+        log.Start();
+        (long all, long mine) = (GC.GetTotalAllocatedBytes(precise: true), GC.GetAllocatedBytesForCurrentThread());
+        for (int i = 0; i < frames; i++)
+        {
+            KeepThePressInView();
+            vehicleLoaded = false;
+            detaches.SomethingCameOff();
+            int bodiesBefore = Physics.BodyCount;
+            int meshesBefore = host.Window.Statistics.Meshes;
+            var start = EventFrames.Mark.Now();
+            host.Step();
+            var stepped = EventFrames.Mark.Now();
+            host.Window.Present();
+            host.Window.Draw();
+            host.Window.PollEvents();
+            var end = EventFrames.Mark.Now();
+            int arrived = detaches.Arrivals();
+            string? what = vehicleLoaded || arrived > 0
+                ? $"{(vehicleLoaded ? EventFrames.Loaded + ", " : "")}{arrived} came off, bodies {Physics.BodyCount - bodiesBefore:+0;-0;0}"
+                : null;
+            log.Add(start, stepped, end, what, host.Window.Statistics, meshesBefore);
+        }
+
+        log.Stop();
+        log.Print(title);
+        Console.WriteLine(string.Create(
+            CultureInfo.InvariantCulture,
+            $"{title}: allocated a frame, on the main thread {(GC.GetAllocatedBytesForCurrentThread() - mine) / frames} B, on all threads {(GC.GetTotalAllocatedBytes(precise: true) - all) / frames} B"));
+        Console.WriteLine($"{title}: a young collection takes {EventFrames.TimeYoungCollections()}");
+        Thread.Sleep(500);
+        listener.Take().ForEach(line => Console.WriteLine($"{title}: the runtime's collection {line}"));
     }
 
     private static int LooseParts => VehiclePartLimitCounter.Count;
