@@ -38,7 +38,7 @@ internal sealed class CameraPass(GpuStore store, SurfacePass surfaces)
         if (allowShadows && !camera.StudioLighting && sun is { CastsShadows: true })
         {
             Times?.Mark(FramePart.World, times: 0);
-            SceneryShadowDraws += (shadows ??= new ShadowPass(store)).Draw(sun, meshes, ref view) ? 1 : 0;
+            SceneryShadowDraws += (shadows ??= new ShadowPass(store)).Draw(sun, meshes, viewpoint, ref view) ? 1 : 0;
             Times?.Mark(FramePart.Shadows);
             shadowed = true;
         }

@@ -24,10 +24,12 @@ internal sealed unsafe class ShadowPass(GpuStore store)
     /// Draws the map, binds it for the surface shader and tells <paramref name="view"/> where it lies. Answers whether
     /// the scenery's map had to be drawn again.
     /// </summary>
-    public bool Draw(Light sun, List<MeshRenderer> renderers, ref ViewSettings view)
+    /// <param name="camera">Where the map is looked up from: what moves need not be drawn when its shadow falls
+    /// wholly out of this view.</param>
+    public bool Draw(Light sun, List<MeshRenderer> renderers, in Viewpoint camera, ref ViewSettings view)
     {
         Viewpoint fromSun = LookFrom(sun, out float texelSize);
-        long casters = SortCasters(renderers, fromSun);
+        long casters = SortCasters(renderers, fromSun, camera, texelSize);
         BindForSurfaces(0);
         bool redrawn = sceneryDrawn != (fromSun.ToClip, casters);
         if (redrawn)
@@ -83,8 +85,11 @@ internal sealed unsafe class ShadowPass(GpuStore store)
     }
 
     /// <summary>Fills the two lists, and answers a sum that changes when the set of still casters does.</summary>
-    private long SortCasters(List<MeshRenderer> renderers, in Viewpoint fromSun)
+    private long SortCasters(List<MeshRenderer> renderers, in Viewpoint fromSun, in Viewpoint camera, float texelSize)
     {
+        // A surface looks the map up a little towards the sun, and filtering reaches a texel beyond: grow each box
+        // by more than both on every side.
+        var blur = new Vector3(texelSize * 2f * (LiftInTexels + 3f));
         scenery.Clear();
         moving.Clear();
         long sum = 0;
@@ -100,7 +105,8 @@ internal sealed unsafe class ShadowPass(GpuStore store)
                 scenery.Add(renderer);
                 sum += renderer.GetHashCode();
             }
-            else if (fromSun.MaySee(renderer.Bounds))
+            else if (fromSun.MaySee(renderer.Bounds)
+                && camera.MayShadow(renderer.Bounds with { Size = renderer.Bounds.Size + blur }, fromSun.Forward))
             {
                 moving.Add(renderer);
             }

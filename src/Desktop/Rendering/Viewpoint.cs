@@ -42,6 +42,21 @@ internal readonly struct Viewpoint
             && Reaches(box, w - z);
     }
 
+    /// <summary>
+    /// False when the box lies wholly beyond one side of the view, or beyond its far end, that light going along
+    /// <paramref name="direction"/> only takes further away: then no shadow that the box throws can fall inside.
+    /// </summary>
+    public bool MayShadow(in Bounds box, Vector3 direction)
+    {
+        (Vector4 x, Vector4 y, Vector4 z, Vector4 w) = (clipColumns.X, clipColumns.Y, clipColumns.Z, clipColumns.W);
+        return MayShadow(box, w + x, direction) && MayShadow(box, w - x, direction)
+            && MayShadow(box, w + y, direction) && MayShadow(box, w - y, direction)
+            && MayShadow(box, w - z, direction);
+    }
+
+    private static bool MayShadow(in Bounds box, Vector4 plane, Vector3 direction) =>
+        Reaches(box, plane) || Vector3.Dot(plane.AsVector3(), direction) > 0f;
+
     private static bool Reaches(in Bounds box, Vector4 plane) =>
         Vector4.Dot(plane, new Vector4(box.Center, 1f)) + Vector3.Dot(Vector3.Abs(plane.AsVector3()), box.Extents) >= 0f;
 }
