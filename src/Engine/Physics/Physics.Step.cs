@@ -20,6 +20,10 @@ public static partial class Physics
     internal static void Add(Body body)
     {
         Bodies.Add(body);
+
+        // Tied to the solver now, while its object is built, rather than in the first step or frame that meets it: a
+        // loading vehicle brings a body for each cube and part.
+        _ = body.Solver;
         Collider.ForgetBodies(body.Owner);
         SpareBodies.Reserve();
     }
