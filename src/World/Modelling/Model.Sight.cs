@@ -12,24 +12,33 @@ public sealed partial class Model
         List<Face> seen = [];
         foreach (Face face in Faces)
         {
-            if (face.Triangles().All(IsSeen))
+            Corner[] corners = face.Corners;
+            int shown = 0;
+            for (int i = 2; i < corners.Length; i++)
+            {
+                shown += IsSeen(corners[0].Position, corners[i - 1].Position, corners[i].Position) ? 1 : 0;
+            }
+
+            if (shown == corners.Length - 2)
             {
                 seen.Add(face);
             }
-            else
+            else if (shown > 0)
             {
-                seen.AddRange(face.Triangles().Where(IsSeen));
+                seen.AddRange(face.Triangles().Where(triangle => IsSeen(
+                    triangle.Corners[0].Position, triangle.Corners[1].Position, triangle.Corners[2].Position)));
             }
         }
 
         return new Model(seen);
 
-        bool IsSeen(Face triangle)
+        bool IsSeen(Vector3 a, Vector3 b, Vector3 c)
         {
-            Vector3 normal = triangle.Normal;
-            return normal != Vector3.Zero
-                && (Vector3.Dot(normal, eye - triangle.Corners[0].Position) >= -reach
-                    || (toLight is { } light && Vector3.Dot(normal, light) > 0f));
+            // As a face's normal: clockwise corners look towards the viewer.
+            Vector3 area = Vector3.Cross(b - a, c - a);
+            return area.LengthSquared() > 1e-16f
+                && (Vector3.Dot(Vector3.Normalize(area), eye - a) >= -reach
+                    || (toLight is { } light && Vector3.Dot(area, light) > 0f));
         }
     }
 }
