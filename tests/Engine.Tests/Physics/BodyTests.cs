@@ -61,6 +61,21 @@ public sealed class BodyTests
     });
 
     [Fact]
+    public void AWrappedHullKeepsItsPointsAsTheyWereUntilItsMeshIsSetAgain() => Sandbox.Run(() =>
+    {
+        using var host = TestHost.Start();
+        var hull = new SceneObject("Hull").Add(new HullCollider { Mesh = Mesh.Cube });
+        Vector3[] points = [.. Mesh.Cube.Positions.Select(point => point * 3f)];
+
+        hull.Wrap(points);
+        Array.Fill(points, Vector3.Zero);
+        Assert.Equal(Mesh.Cube.Bounds.Size * 3f, hull.Bounds.Size);
+
+        hull.Mesh = Mesh.Cube;
+        Assert.Equal(Mesh.Cube.Bounds.Size, hull.Bounds.Size);
+    });
+
+    [Fact]
     public void AColliderBelongsToTheBodyAboveItAsBodiesAndParentsChange() => Sandbox.Run(() =>
     {
         using var host = TestHost.Start();

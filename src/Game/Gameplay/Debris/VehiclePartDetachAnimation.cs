@@ -91,7 +91,7 @@ public sealed class VehiclePartDetachAnimation : VehiclePart, ITriggerListener
     {
         if (skinnedMesh is not null)
         {
-            meshCollider.Mesh = skinnedMesh.Bake();
+            meshCollider.Wrap(skinnedMesh.Positions);
         }
 
         enableCollisionOnExit = true;
