@@ -12,6 +12,7 @@ internal sealed class CollectionListener : EventListener
     private const EventKeywords CollectionKeyword = (EventKeywords)0x1;
 
     private readonly List<string> collections = [];
+    private readonly Dictionary<string, long> sampledTypes = [];
     private readonly Lock gate = new();
     private DateTime suspending, suspended, started, ended, restarting;
     private int generation;
@@ -27,11 +28,24 @@ internal sealed class CollectionListener : EventListener
         }
     }
 
+    /// <summary>The types most often allocated, by the samples heard so far, which it forgets.</summary>
+    public string TakeAllocations()
+    {
+        lock (gate)
+        {
+            string top = string.Join(", ", sampledTypes.OrderByDescending(entry => entry.Value).Take(12)
+                .Select(entry => $"{entry.Key} {entry.Value}"));
+            sampledTypes.Clear();
+            return top;
+        }
+    }
+
     protected override void OnEventSourceCreated(EventSource eventSource)
     {
         if (eventSource.Name == "Microsoft-Windows-DotNETRuntime")
         {
-            EnableEvents(eventSource, EventLevel.Informational, CollectionKeyword);
+            // Verbose adds a sample of the allocations: an event for about every 100 KB, naming the type that crossed it.
+            EnableEvents(eventSource, EventLevel.Verbose, CollectionKeyword);
         }
     }
 
@@ -41,6 +55,10 @@ internal sealed class CollectionListener : EventListener
         {
             switch (eventData.EventName)
             {
+                case "GCAllocationTick_V4" when eventData.PayloadNames?.IndexOf("TypeName") is int at and >= 0:
+                    string type = eventData.Payload![at] as string ?? "?";
+                    sampledTypes[type] = sampledTypes.GetValueOrDefault(type) + 1;
+                    break;
                 case "GCSuspendEEBegin_V1":
                     suspending = eventData.TimeStamp;
                     break;

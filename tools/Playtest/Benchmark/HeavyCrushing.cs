@@ -265,6 +265,7 @@ internal sealed class HeavyCrushing
         }
 
         log.Stop();
+        Console.WriteLine($"{title}: allocations sampled about every 100 KB, by type: {listener.TakeAllocations()}");
         log.Print(title);
         Console.WriteLine(string.Create(
             CultureInfo.InvariantCulture,
