@@ -1,11 +1,12 @@
 namespace ScrapPress.Desktop;
 
 /// <summary>Draws the world as one camera sees it.</summary>
-internal sealed class CameraPass(GpuStore store, SurfacePass surfaces)
+internal sealed unsafe class CameraPass(GpuStore store, SurfacePass surfaces)
 {
     private readonly DrawQueue queue = new(store);
     private readonly SkyPass sky = new();
     private readonly List<MeshRenderer> meshes = [];
+    private readonly List<Renderer> seen = [];
     private ShadowPass? shadows;
     private bool hasRehearsed;
 
@@ -20,19 +21,16 @@ internal sealed class CameraPass(GpuStore store, SurfacePass surfaces)
     public PassTimes? Times { get; set; }
 
     /// <param name="allowShadows">There is one shadow map, so one camera a frame may have it.</param>
-    public void Draw(Camera camera, DrawTarget target, bool allowShadows)
+    /// <param name="meanwhile">Work that does not touch the device, done while it draws the shadow map; not done
+    /// when there is none.</param>
+    public void Draw(Camera camera, DrawTarget target, bool allowShadows, Action? meanwhile = null)
     {
         var viewpoint = Viewpoint.Of(camera);
         (Light? sun, Light? fill) = ChooseLights();
         ViewSettings view = camera.StudioLighting
             ? ViewSettings.Studio(viewpoint)
             : ViewSettings.Outdoors(viewpoint, sun, fill);
-        Gather(camera, viewpoint);
-        if (!hasRehearsed && camera.Target is null)
-        {
-            hasRehearsed = true;
-            queue.AddRehearsal();
-        }
+        Gather(camera);
 
         bool shadowed = false;
         if (allowShadows && !camera.StudioLighting && sun is { CastsShadows: true })
@@ -41,6 +39,18 @@ internal sealed class CameraPass(GpuStore store, SurfacePass surfaces)
             SceneryShadowDraws += (shadows ??= new ShadowPass(store)).Draw(sun, meshes, viewpoint, ref view) ? 1 : 0;
             Times?.Mark(FramePart.Shadows);
             shadowed = true;
+
+            // The first shadowed surface waits for the map to be finished: start the device on it now, and fill the
+            // time with what needs no device until then.
+            Gl.Flush();
+            meanwhile?.Invoke();
+        }
+
+        Queue(viewpoint);
+        if (!hasRehearsed && camera.Target is null)
+        {
+            hasRehearsed = true;
+            queue.AddRehearsal();
         }
 
         target.Bind();
@@ -82,27 +92,45 @@ internal sealed class CameraPass(GpuStore store, SurfacePass surfaces)
     private static bool Shows(Camera camera, Component subject) =>
         Layers.Contains(camera.LayerMask, subject.Owner.Layer) && Canvas.Above(subject.Owner) is null;
 
-    private void Gather(Camera camera, in Viewpoint viewpoint)
+    /// <summary>Finds what the camera shows, and the meshes among it that may cast shadows.</summary>
+    private void Gather(Camera camera)
     {
-        queue.Clear();
         meshes.Clear();
+        seen.Clear();
         for (int i = 0; i < Renderer.Shown.Count; i++)
         {
             switch (Renderer.Shown[i])
             {
                 case MeshRenderer renderer when Shows(camera, renderer):
-                    Gather(renderer, viewpoint);
+                    meshes.Add(renderer);
+                    seen.Add(renderer);
                     break;
                 case ParticleEmitter { Count: > 0 } emitter when Shows(camera, emitter):
-                    queue.Add(emitter, viewpoint);
+                    seen.Add(emitter);
                     break;
             }
         }
     }
 
-    private void Gather(MeshRenderer renderer, in Viewpoint viewpoint)
+    /// <summary>Queues what was gathered for drawing, in the order gathered.</summary>
+    private void Queue(in Viewpoint viewpoint)
     {
-        meshes.Add(renderer);
+        queue.Clear();
+        foreach (Renderer renderer in seen)
+        {
+            if (renderer is MeshRenderer mesh)
+            {
+                Queue(mesh, viewpoint);
+            }
+            else
+            {
+                queue.Add((ParticleEmitter)renderer, viewpoint);
+            }
+        }
+    }
+
+    private void Queue(MeshRenderer renderer, in Viewpoint viewpoint)
+    {
         Bounds bounds = renderer.Bounds;
         if (viewpoint.MaySee(bounds))
         {

@@ -10,6 +10,8 @@ internal sealed unsafe class FrameRenderer : IDisposable
     private readonly SceneBuffer screenBuffer;
     private readonly CameraPass world;
     private readonly UiPass ui;
+    private readonly Action listInterface;
+    private UiDrawList? interfaceList;
     private PassTimes? times;
 
     public FrameRenderer()
@@ -18,6 +20,7 @@ internal sealed unsafe class FrameRenderer : IDisposable
         var surfaces = new SurfacePass(store);
         world = new CameraPass(store, surfaces);
         ui = new UiPass(store, surfaces);
+        listInterface = () => interfaceList = Canvases.Draw();
         Gl.Enable(Gl.ScissorTest);
         Gl.Disable(Gl.Dither);
         Gl.DepthFunc(Gl.LessOrEqual);
@@ -57,8 +60,9 @@ internal sealed unsafe class FrameRenderer : IDisposable
         }
 
         var screen = new DrawTarget(0, view);
+        interfaceList = null;
         DrawScreenCameras(screen);
-        ui.Draw(Canvases.Draw(), screen, GraphicsQuality.SmoothEdges ? smoothBuffer : plainBuffer);
+        ui.Draw(interfaceList ?? Canvases.Draw(), screen, GraphicsQuality.SmoothEdges ? smoothBuffer : plainBuffer);
         times?.Mark(FramePart.Interface);
 
         store.EndFrame();
@@ -136,7 +140,8 @@ internal sealed unsafe class FrameRenderer : IDisposable
         {
             if (camera.Target is null)
             {
-                world.Draw(camera, target, GraphicsQuality.Shadows && camera == main);
+                // The interface is listed while the device draws the main camera's shadow map.
+                world.Draw(camera, target, GraphicsQuality.Shadows && camera == main, listInterface);
             }
         }
 
