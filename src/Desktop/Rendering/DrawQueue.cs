@@ -21,14 +21,15 @@ internal sealed partial class DrawQueue(GpuStore store)
     }
 
     /// <param name="distance">How far ahead of the viewer the renderer is, for sorting.</param>
-    public void Add(MeshRenderer renderer, float distance)
+    /// <param name="shape">A still mesh drawn in place of the renderer's own, with the same material slots.</param>
+    public void Add(MeshRenderer renderer, float distance, Mesh? shape = null)
     {
-        if (renderer.Mesh is not { } mesh)
+        if ((shape ?? renderer.Mesh) is not { } mesh)
         {
             return;
         }
 
-        GpuMesh copy = store.For(mesh, renderer);
+        GpuMesh copy = shape is null ? store.For(mesh, renderer) : store.For(shape);
         Matrix4x4 pose = renderer.Transform.LocalToWorld;
         for (int slot = 0; slot < mesh.Submeshes.Length; slot++)
         {

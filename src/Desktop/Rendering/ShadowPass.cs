@@ -115,12 +115,19 @@ internal sealed unsafe class ShadowPass(GpuStore store)
         return sum;
     }
 
+    /// <summary>The cheaper mesh that casts the renderer's shadow, while its mesh is drawn as it stands.</summary>
+    private static Mesh? StandInFor(MeshRenderer caster) =>
+        caster is not MorphRenderer { IsDeformed: true } && caster.Mesh?.ShadowStandIn is { } standIn
+        && standIn.Submeshes.Length == caster.Mesh.Submeshes.Length
+            ? standIn
+            : null;
+
     private void DrawCasters(List<MeshRenderer> casters, in Viewpoint fromSun)
     {
         queue.Clear();
         foreach (MeshRenderer caster in casters)
         {
-            queue.Add(caster, distance: 0f);
+            queue.Add(caster, distance: 0f, StandInFor(caster));
         }
 
         program.Use();

@@ -1,4 +1,5 @@
 using ScrapPress.World.Modelling;
+using ScrapPress.World.Vehicles;
 
 namespace ScrapPress.Game.Tests;
 
@@ -103,4 +104,27 @@ public sealed class ModellingTests
         Assert.Equal(3, only.Corners.Length);
         Assert.Equal(face.Normal, only.Normal);
     }
+
+    // The plain box drawn into the shadow map must fill the bevelled cube's box exactly, closed and facing outwards,
+    // or the cube's shadow shifts, gains holes or shadows the cube itself.
+    [Fact]
+    public void AVoxelCubeCastsItsShadowWithAPlainBoxOfItsSize()
+    {
+        Mesh cube = VoxelSet.CubeMesh(Paint, "Voxel");
+        Mesh standIn = Assert.IsType<Mesh>(cube.ShadowStandIn);
+
+        Assert.Equal(cube.Bounds, standIn.Bounds);
+        Assert.Equal(cube.Submeshes.Length, standIn.Submeshes.Length);
+        Assert.Equal(12, standIn.Indices.Length / 3);
+        Assert.True(cube.Indices.Length > standIn.Indices.Length);
+        Assert.Equal(1f, EnclosedVolume(standIn), tolerance: 1e-4f);
+        Assert.True(EnclosedVolume(cube) is > 0.9f and < 1f);
+    }
+
+    private static float EnclosedVolume(Mesh mesh) => mesh.Indices.Chunk(3).Sum(triangle =>
+    {
+        (Vector3 a, Vector3 b, Vector3 c) = (mesh.Positions[triangle[0]], mesh.Positions[triangle[1]],
+            mesh.Positions[triangle[2]]);
+        return Vector3.Dot(a, Vector3.Cross(b - a, c - a)) / 6f;
+    });
 }

@@ -40,6 +40,12 @@ public sealed partial class Mesh(string name, Vector3[] positions, int[] indices
 
     public IReadOnlyList<BlendShape> BlendShapes => blendShapes;
 
+    /// <summary>
+    /// A cheaper mesh with the same material slots whose outline matches this one's to within a shadow map's texel,
+    /// drawn in its place into shadow maps. A deformed mesh casts its own shadow instead.
+    /// </summary>
+    public Mesh? ShadowStandIn { get; set; }
+
     /// <summary>The box around the undeformed vertices.</summary>
     public Bounds Bounds => bounds ??= Bounds.Around(Positions);
 

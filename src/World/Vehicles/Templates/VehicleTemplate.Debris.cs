@@ -23,7 +23,7 @@ internal sealed partial class VehicleTemplate
     private static readonly Mesh Shard =
         Shape.Extrude(Outline.Of((-0.5f, -0.35f), (0.45f, -0.2f), (0f, 0.65f)), 0.08f, Finishes.Coat).ToMesh("Shard");
 
-    private static readonly Mesh Cube = VoxelSet.Cube(Finishes.Coat).ToWeldedMesh("Voxel");
+    private static readonly Mesh Cube = VoxelSet.CubeMesh(Finishes.Coat, "Voxel");
 
     /// <summary>The way along z that a part leaves: at the camera, unless it is on the far side.</summary>
     private static float Away(ShapedPart part) => part.Centre.Z > 0.3f ? 1f : -1f;
