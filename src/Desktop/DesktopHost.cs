@@ -48,14 +48,12 @@ public static class DesktopHost
         var input = new WindowInput(window);
         var pacer = new FramePacer();
 
-        // Each frame is shown once the next one has been worked out, while the device was drawing it: the picture
-        // trails the game by a frame, and the two share the time of one.
+        // Each frame is shown while the next one is being worked out, once the device has finished drawing it: the
+        // picture trails the game by a frame, and the two share the time of one. Showing it waits for the device, so
+        // the solver takes its step meanwhile.
         Display.Lag = 1;
-        Action draw = () =>
-        {
-            window.Present();
-            Guard.Run(static target => target.Draw(), window);
-        };
+        Action present = window.Present;
+        Action draw = () => Guard.Run(static target => target.Draw(), window);
 
         bool shown = false;
         while (!App.QuitRequested)
@@ -63,7 +61,7 @@ public static class DesktopHost
             window.PollEvents();
             input.Report();
             bool minimised = Raylib.IsWindowMinimized();
-            Host.RunFrame(minimised ? null : draw);
+            Host.RunFrame(minimised ? null : draw, minimised ? null : present);
             if (!shown && !minimised)
             {
                 window.Present();

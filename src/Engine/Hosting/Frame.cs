@@ -3,7 +3,9 @@ namespace ScrapPress.Engine;
 /// <summary>The order of a frame.</summary>
 internal static class Frame
 {
-    public static void Run(Action? draw)
+    /// <param name="draw">Draws the frame once its state is settled.</param>
+    /// <param name="present">Shows the frame drawn before, while the solver takes the first fixed step.</param>
+    public static void Run(Action? draw, Action? present = null)
     {
         var times = StepTimes.Current;
         times?.BeginFrame();
@@ -18,9 +20,17 @@ internal static class Frame
         {
             Updates.Fixed.Run();
             times?.Mark(StepPart.FixedUpdates);
-            Physics.Step(Clock.FixedDelta);
+            Physics.Step(Clock.FixedDelta, present);
+            present = null;
             Routines.Run(RoutinePhase.FixedStep);
             times?.Mark(StepPart.FixedUpdates);
+        }
+
+        if (present is not null)
+        {
+            times?.Mark(StepPart.FixedUpdates);
+            present();
+            times?.MarkAside();
         }
 
         Physics.Interpolate(Clock.FixedStepProgress);

@@ -26,12 +26,15 @@ public class HeadlessHost : IDisposable
     /// <summary>Called in each frame where a window would draw it.</summary>
     public Action? Draw { get; set; }
 
+    /// <summary>Shows the frame drawn before, as <see cref="Host.RunFrame"/> tells.</summary>
+    public Action? Present { get; set; }
+
     public void Step(int frames = 1)
     {
         for (int i = 0; i < frames; i++)
         {
             Time.Advance(frameTime);
-            Host.RunFrame(Draw);
+            Host.RunFrame(Draw, Present);
         }
     }
 

@@ -34,7 +34,13 @@ public static class Host
     }
 
     /// <summary>Runs one frame, calling <paramref name="draw"/> at the point where its state is to be shown.</summary>
-    public static void RunFrame(Action? draw = null) => Frame.Run(draw);
+    /// <param name="draw">Draws the frame.</param>
+    /// <param name="present">
+    /// Shows the frame drawn before. It runs once, while the solver takes the frame's first fixed step on a thread of
+    /// its own, or where that step would be in a frame without one, and must touch nothing of the engine's or the
+    /// game's. Without it, the step is taken on this thread.
+    /// </param>
+    public static void RunFrame(Action? draw = null, Action? present = null) => Frame.Run(draw, present);
 
     /// <summary>Runs the quit callbacks, destroys everything, and only then saves for the last time.</summary>
     public static void Quit()
@@ -48,6 +54,7 @@ public static class Host
         App.RaiseQuitting();
         Scenes.UnloadAll();
         Scenes.Persistent.Unload();
+        SolverThread.Stop();
         Http.Close();
 
         Preferences.Close();

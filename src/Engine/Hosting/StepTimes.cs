@@ -14,7 +14,7 @@ public enum StepPart
     /// <summary>Handing what changed about colliders and bodies over to the solver.</summary>
     HandOver,
 
-    /// <summary>The solver's own step.</summary>
+    /// <summary>The solver's own step, or, where it runs on a thread of its own, the wait for it.</summary>
     Solver,
 
     /// <summary>Reading the bodies back from the solver.</summary>
@@ -59,6 +59,9 @@ public sealed class StepTimes
     private long allocated;
     private long awake, dynamic, contacts;
     private double narrowPhase;
+    private double aside;
+    private int solvedAway;
+    private double wakeUp, solving, wakeBack, slowestWakeUp;
 
     /// <summary>The times being taken now, if any.</summary>
     public static StepTimes? Current { get; set; }
@@ -87,6 +90,23 @@ public sealed class StepTimes
     /// <summary>The mean milliseconds of a step that the solver spent finding contacts.</summary>
     public double NarrowPhase => Steps == 0 ? 0 : narrowPhase / Steps;
 
+    /// <summary>
+    /// The mean milliseconds a frame of the host's own work done amid the engine's, such as showing the frame before
+    /// while the solver works: counted in no part.
+    /// </summary>
+    public double Aside => Frames == 0 ? 0 : aside / Frames;
+
+    /// <summary>How many steps the solver took on its own thread.</summary>
+    public int StepsAway => solvedAway;
+
+    /// <summary>
+    /// For the steps on the solver's own thread, the mean milliseconds it took to wake up, to step, and to wake the
+    /// main thread once done, and the slowest wake-up.
+    /// </summary>
+    public (double WakeUp, double Step, double WakeBack, double SlowestWakeUp) Away => solvedAway == 0
+        ? default
+        : (wakeUp / solvedAway, solving / solvedAway, wakeBack / solvedAway, slowestWakeUp);
+
     internal void BeginFrame()
     {
         Frames++;
@@ -114,6 +134,26 @@ public sealed class StepTimes
         long bytes = GC.GetAllocatedBytesForCurrentThread();
         lastBytes[(int)part] += bytes - allocated;
         allocated = bytes;
+    }
+
+    /// <summary>Closes work that counts in no part, such as the host's, started since the last mark.</summary>
+    internal void MarkAside()
+    {
+        long now = Stopwatch.GetTimestamp();
+        aside += Stopwatch.GetElapsedTime(started, now).TotalMilliseconds;
+        started = now;
+        allocated = GC.GetAllocatedBytesForCurrentThread();
+    }
+
+    /// <summary>Counts a step on the solver's own thread, whose bytes go to the solver's part.</summary>
+    internal void CountSolverThread((double WakeUp, double Step, double WakeBack) step, long bytes)
+    {
+        solvedAway++;
+        wakeUp += step.WakeUp;
+        solving += step.Step;
+        wakeBack += step.WakeBack;
+        slowestWakeUp = Math.Max(slowestWakeUp, step.WakeUp);
+        lastBytes[(int)StepPart.Solver] += bytes;
     }
 
     internal void CountStep(int awakeBodies, int dynamicBodies, int solvedContacts, double narrowPhaseMilliseconds)

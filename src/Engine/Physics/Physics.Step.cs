@@ -39,19 +39,40 @@ public static partial class Physics
 
     internal static void Remove(Collider collider) => Colliders.Remove(collider);
 
-    /// <summary>One fixed step, on this thread alone. Callbacks come last, so they may change anything.</summary>
-    internal static void Step(float delta)
+    /// <summary>The bytes that solving has allocated away from the main thread, whose own count leaves them out.</summary>
+    public static long AllocatedWhileSolving => SolverThread.Running?.AllocatedBytes ?? 0;
+
+    /// <summary>
+    /// One fixed step. Callbacks come last, so they may change anything. Given <paramref name="meanwhile"/>, the
+    /// solver works on a thread of its own while this thread runs it, and the step goes on once both are done; it must
+    /// touch nothing of the engine's or the game's. With nothing to solve, it simply runs where the solver would.
+    /// </summary>
+    internal static void Step(float delta, Action? meanwhile = null)
     {
+        var times = StepTimes.Current;
         if (Bodies.Count + Colliders.Count == 0)
         {
+            if (meanwhile is not null)
+            {
+                meanwhile();
+                times?.MarkAside();
+            }
+
             return;
         }
 
-        var times = StepTimes.Current;
         HandOverScene(delta);
         World.EnableAuxiliaryContactPoints = World.RawData.ActiveContacts.Length < CrowdedContacts;
         times?.Mark(StepPart.HandOver);
-        World.Step(delta, multiThread: false);
+        if (meanwhile is null)
+        {
+            World.Step(delta, multiThread: false);
+        }
+        else
+        {
+            Solve(delta, meanwhile, times);
+        }
+
         times?.Mark(StepPart.Solver);
         foreach (var body in Bodies)
         {
@@ -69,6 +90,24 @@ public static partial class Physics
         times?.Mark(StepPart.Triggers);
         Contacts.Report();
         times?.Mark(StepPart.Contacts);
+    }
+
+    private static void Solve(float delta, Action meanwhile, StepTimes? times)
+    {
+        var solver = SolverThread.Instance;
+        long allocated = solver.AllocatedBytes;
+        solver.Start(World, delta);
+        try
+        {
+            meanwhile();
+        }
+        finally
+        {
+            times?.MarkAside();
+            solver.Finish();
+        }
+
+        times?.CountSolverThread(solver.LastStep, solver.AllocatedBytes - allocated);
     }
 
     private static void Count(StepTimes times)

@@ -27,6 +27,7 @@ internal sealed class HeavyCrushing
     private readonly DetachWatch detaches = new();
     private bool vehicleLoaded;
     private int nextVoxel;
+    private long presenting;
 
     public HeavyCrushing(Player player, WindowedHost host)
     {
@@ -35,6 +36,7 @@ internal sealed class HeavyCrushing
             .Where(design => design.Body is VoxelBody)
             .Select(design => Array.Find(Supply.Vehicles, entry => entry.dataName == design.Name)!)];
         VehicleShapesController.VehicleObjectLoadedEvent += (_, _) => vehicleLoaded = true;
+        host.Present = Present;
     }
 
     private static VehicleShapesController Supply => VehicleShapesController.Instance;
@@ -190,7 +192,7 @@ internal sealed class HeavyCrushing
         long draws = 0, triangles = 0;
         TimeSpan processor = Process.GetCurrentProcess().TotalProcessorTime;
         (double main, double workers) = (ThreadClock.Milliseconds(), ThreadTimes.OfRendererWorkers());
-        long allocated = GC.GetAllocatedBytesForCurrentThread(), stepAllocated = 0;
+        long allocated = GC.GetAllocatedBytesForCurrentThread(), stepAllocated = 0, solverAllocated = Physics.AllocatedWhileSolving;
         (double Total, string Parts) worstEvent = (0, "none");
         for (int i = 0; i < frames; i++)
         {
@@ -209,7 +211,8 @@ internal sealed class HeavyCrushing
             }
         }
 
-        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated - stepAllocated;
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated - stepAllocated
+            + (Physics.AllocatedWhileSolving - solverAllocated);
         host.Window.PassTimes = null;
         StepTimes.Current = null;
         double busy = (Process.GetCurrentProcess().TotalProcessorTime - processor).TotalMilliseconds / frames;
@@ -231,10 +234,15 @@ internal sealed class HeavyCrushing
         var parts = Enum.GetValues<StepPart>()
             .Select(part => string.Create(CultureInfo.InvariantCulture, $"{part} {times.MeanOf(part):0.000}"));
         (double awake, double dynamic) = times.Bodies;
+        (double wakeUp, double step, double wakeBack, double slowestWakeUp) = times.Away;
         Console.WriteLine(string.Create(
             CultureInfo.InvariantCulture,
             $"{title}: simulation a frame, ms: {string.Join(", ", parts)}; {(double)times.Steps / times.Frames:0.00} steps a frame, "
             + $"a step: {awake:0} of {dynamic:0} dynamic bodies awake, {times.Contacts:0} contacts, finding them {times.NarrowPhase:0.000} ms"));
+        Console.WriteLine(string.Create(
+            CultureInfo.InvariantCulture,
+            $"{title}: presenting amid the simulation {times.Aside:0.000} ms a frame (in no part); {times.StepsAway} of {times.Steps} steps on the solver's thread, "
+            + $"a step there: solving {step:0.000} ms, waking it {wakeUp * 1000:0} us (slowest {slowestWakeUp * 1000:0} us), waking the main thread after {wakeBack * 1000:0} us"));
     }
 
     private void PrintEvents(string title, int frames)
@@ -253,7 +261,6 @@ internal sealed class HeavyCrushing
             var start = EventFrames.Mark.Now();
             host.Step();
             var stepped = EventFrames.Mark.Now();
-            host.Window.Present();
             host.Window.Draw();
             host.Window.PollEvents();
             var end = EventFrames.Mark.Now();
@@ -303,22 +310,32 @@ internal sealed class HeavyCrushing
         Supply.AddVehicleToForceQueue(voxelVehicles[nextVoxel++ % voxelVehicles.Length]);
 
     /// <summary>
-    /// One frame as the game plays it: stepped, the one before shown once the device has finished it, and this one
-    /// drawn; times in milliseconds.
+    /// One frame as the game plays it: stepped, with the one before shown once the device has finished it while the
+    /// solver works, and this one drawn; times in milliseconds. The simulation leaves out the showing but not any wait
+    /// for the solver after it, and its bytes count those that the solver allocated on its own thread.
     /// </summary>
     private (double Simulation, double Total, long Allocated) DrawnFrame()
     {
+        presenting = 0;
         long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+        long solverBefore = Physics.AllocatedWhileSolving;
         long start = Stopwatch.GetTimestamp();
         host.Step();
         long stepped = Stopwatch.GetTimestamp();
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
-        host.Window.Present();
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore
+            + (Physics.AllocatedWhileSolving - solverBefore);
         host.Window.Draw();
         host.Window.PollEvents();
         long end = Stopwatch.GetTimestamp();
 
-        return (Stopwatch.GetElapsedTime(start, stepped).TotalMilliseconds,
+        return (Stopwatch.GetElapsedTime(start, stepped).TotalMilliseconds - Stopwatch.GetElapsedTime(0, presenting).TotalMilliseconds,
             Stopwatch.GetElapsedTime(start, end).TotalMilliseconds, allocated);
+    }
+
+    private void Present()
+    {
+        long start = Stopwatch.GetTimestamp();
+        host.Window.Present();
+        presenting += Stopwatch.GetTimestamp() - start;
     }
 }

@@ -41,10 +41,10 @@ internal sealed class SoakMode : IMode
     private static HeadlessHost Windowed(HostOptions options)
     {
         var host = new WindowedHost(options, height: 960);
+        host.Present = host.Window.Present;
         host.Draw = () =>
         {
             host.Window.Draw();
-            host.Window.Present();
             host.Window.PollEvents();
         };
         return host;
