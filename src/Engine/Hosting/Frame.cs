@@ -18,6 +18,11 @@ internal static class Frame
         times?.Mark(StepPart.Input);
         while (Clock.NextFixedStep())
         {
+            if (present is not null)
+            {
+                Physics.GetReadyToSolveAway();
+            }
+
             Updates.Fixed.Run();
             times?.Mark(StepPart.FixedUpdates);
             Physics.Step(Clock.FixedDelta, present);

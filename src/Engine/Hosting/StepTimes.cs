@@ -61,7 +61,8 @@ public sealed class StepTimes
     private double narrowPhase;
     private double aside;
     private int solvedAway;
-    private double wakeUp, solving, wakeBack, slowestWakeUp;
+    private int waits;
+    private double wakeUp, solving, waited, wakeBack, slowestWakeUp;
 
     /// <summary>The times being taken now, if any.</summary>
     public static StepTimes? Current { get; set; }
@@ -100,12 +101,20 @@ public sealed class StepTimes
     public int StepsAway => solvedAway;
 
     /// <summary>
-    /// For the steps on the solver's own thread, the mean milliseconds it took to wake up, to step, and to wake the
-    /// main thread once done, and the slowest wake-up.
+    /// For the steps on the solver's own thread, the mean milliseconds it took to wake up, to step, and the slowest
+    /// wake-up.
     /// </summary>
-    public (double WakeUp, double Step, double WakeBack, double SlowestWakeUp) Away => solvedAway == 0
+    public (double WakeUp, double Step, double SlowestWakeUp) Away => solvedAway == 0
         ? default
-        : (wakeUp / solvedAway, solving / solvedAway, wakeBack / solvedAway, slowestWakeUp);
+        : (wakeUp / solvedAway, solving / solvedAway, slowestWakeUp);
+
+    /// <summary>
+    /// How many of those steps the main thread had to wait for, the mean milliseconds it waited, and of that the mean
+    /// it took to wake once the step was done.
+    /// </summary>
+    public (int Count, double Waited, double WakeBack) Waits => waits == 0
+        ? default
+        : (waits, waited / waits, wakeBack / waits);
 
     internal void BeginFrame()
     {
@@ -146,13 +155,19 @@ public sealed class StepTimes
     }
 
     /// <summary>Counts a step on the solver's own thread, whose bytes go to the solver's part.</summary>
-    internal void CountSolverThread((double WakeUp, double Step, double WakeBack) step, long bytes)
+    internal void CountSolverThread((double WakeUp, double Step, double Wait, double WakeBack) step, long bytes)
     {
         solvedAway++;
         wakeUp += step.WakeUp;
         solving += step.Step;
-        wakeBack += step.WakeBack;
         slowestWakeUp = Math.Max(slowestWakeUp, step.WakeUp);
+        if (step.Wait > 0)
+        {
+            waits++;
+            waited += step.Wait;
+            wakeBack += step.WakeBack;
+        }
+
         lastBytes[(int)StepPart.Solver] += bytes;
     }
 

@@ -92,6 +92,15 @@ public static partial class Physics
         times?.Mark(StepPart.Contacts);
     }
 
+    /// <summary>Wakes the solver's own thread for a step that is coming, if there is anything to solve.</summary>
+    internal static void GetReadyToSolveAway()
+    {
+        if (Bodies.Count + Colliders.Count > 0)
+        {
+            SolverThread.Instance.GetReady();
+        }
+    }
+
     private static void Solve(float delta, Action meanwhile, StepTimes? times)
     {
         var solver = SolverThread.Instance;

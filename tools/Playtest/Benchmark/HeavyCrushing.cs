@@ -234,7 +234,8 @@ internal sealed class HeavyCrushing
         var parts = Enum.GetValues<StepPart>()
             .Select(part => string.Create(CultureInfo.InvariantCulture, $"{part} {times.MeanOf(part):0.000}"));
         (double awake, double dynamic) = times.Bodies;
-        (double wakeUp, double step, double wakeBack, double slowestWakeUp) = times.Away;
+        (double wakeUp, double step, double slowestWakeUp) = times.Away;
+        (int waits, double waited, double wakeBack) = times.Waits;
         Console.WriteLine(string.Create(
             CultureInfo.InvariantCulture,
             $"{title}: simulation a frame, ms: {string.Join(", ", parts)}; {(double)times.Steps / times.Frames:0.00} steps a frame, "
@@ -242,7 +243,8 @@ internal sealed class HeavyCrushing
         Console.WriteLine(string.Create(
             CultureInfo.InvariantCulture,
             $"{title}: presenting amid the simulation {times.Aside:0.000} ms a frame (in no part); {times.StepsAway} of {times.Steps} steps on the solver's thread, "
-            + $"a step there: solving {step:0.000} ms, waking it {wakeUp * 1000:0} us (slowest {slowestWakeUp * 1000:0} us), waking the main thread after {wakeBack * 1000:0} us"));
+            + $"each solving {step:0.000} ms there, waking it took {wakeUp * 1000:0} us (slowest {slowestWakeUp * 1000:0} us); "
+            + $"the main thread waited for {waits} of them, {waited:0.000} ms each, {wakeBack * 1000:0} us of it to wake once the step was done"));
     }
 
     private void PrintEvents(string title, int frames)

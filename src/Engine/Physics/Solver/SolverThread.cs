@@ -8,18 +8,22 @@ namespace ScrapPress.Engine;
 /// that touches nothing of the engine's, such as showing the last frame. The step is the very one the main thread would
 /// take: the solver is single-threaded either way, and only one thread is ever inside it.
 /// </summary>
+/// <remarks>
+/// A sleeping thread takes a tenth of a millisecond or more to wake, on either side. So the thread is woken a little
+/// before the step is handed over and spins until it is, and the main thread spins while it waits for the step.
+/// </remarks>
 internal sealed class SolverThread
 {
-    // Woken once a frame, the thread sleeps in between; the main thread spins a little before it sleeps, for the step
-    // usually ends about when the frame has been shown.
-    private const int MainThreadSpins = 200;
+    private static readonly long ReadySpinTicks = Stopwatch.Frequency / 1000;
+    private static readonly long WaitSpinTicks = Stopwatch.Frequency * 4 / 1000;
 
-    private readonly ManualResetEventSlim work = new(false, spinCount: 1);
-    private readonly ManualResetEventSlim done = new(false, MainThreadSpins);
+    private readonly ManualResetEventSlim wake = new(false, spinCount: 1);
+    private readonly ManualResetEventSlim done = new(false, spinCount: 1);
     private Jitter2.World? world;
     private float delta;
     private ExceptionDispatchInfo? fault;
     private long handedOver, started, finished, bytes;
+    private int ready, handed;
     private volatile bool stopping;
 
     private SolverThread()
@@ -34,33 +38,14 @@ internal sealed class SolverThread
     /// <summary>The thread, if it has been started.</summary>
     public static SolverThread? Running { get; private set; }
 
-    /// <summary>What the last step cost, in milliseconds: waking the thread, stepping, and waking the main thread.</summary>
-    public (double WakeUp, double Step, double WakeBack) LastStep { get; private set; }
+    /// <summary>
+    /// What the last step cost, in milliseconds: waking the thread, stepping, how long the main thread waited for it
+    /// once done with its own work, and, of that, how long it took to wake once the step was done (no wait, zero).
+    /// </summary>
+    public (double WakeUp, double Step, double Wait, double WakeBack) LastStep { get; private set; }
 
     /// <summary>All the bytes the thread has allocated; the main thread's own count leaves them out.</summary>
     public long AllocatedBytes => Interlocked.Read(ref bytes);
-
-    /// <summary>Starts a step; nothing of the engine may be touched until <see cref="Finish"/> has returned.</summary>
-    public void Start(Jitter2.World stepped, float seconds)
-    {
-        (world, delta) = (stepped, seconds);
-        handedOver = Stopwatch.GetTimestamp();
-        work.Set();
-    }
-
-    /// <summary>Waits for the step, and throws what it threw.</summary>
-    public void Finish()
-    {
-        done.Wait();
-        long back = Stopwatch.GetTimestamp();
-        done.Reset();
-        LastStep = (Milliseconds(handedOver, started), Milliseconds(started, finished), Milliseconds(finished, back));
-        if (fault is { } thrown)
-        {
-            fault = null;
-            thrown.Throw();
-        }
-    }
 
     /// <summary>Lets the thread end, once no step is under way.</summary>
     public static void Stop()
@@ -69,7 +54,48 @@ internal sealed class SolverThread
         {
             Running = null;
             solver.stopping = true;
-            solver.work.Set();
+            solver.wake.Set();
+        }
+    }
+
+    /// <summary>Wakes the thread for a step that is about to be handed over.</summary>
+    public void GetReady()
+    {
+        Volatile.Write(ref ready, 1);
+        wake.Set();
+    }
+
+    /// <summary>Starts a step; nothing of the engine may be touched until <see cref="Finish"/> has returned.</summary>
+    public void Start(Jitter2.World stepped, float seconds)
+    {
+        (world, delta) = (stepped, seconds);
+        handedOver = Stopwatch.GetTimestamp();
+        Volatile.Write(ref handed, 1);
+        wake.Set();
+    }
+
+    /// <summary>Waits for the step, and throws what it threw.</summary>
+    public void Finish()
+    {
+        long waiting = Stopwatch.GetTimestamp();
+        while (!done.IsSet && Stopwatch.GetTimestamp() - waiting < WaitSpinTicks)
+        {
+            Thread.SpinWait(10);
+        }
+
+        done.Wait();
+        long back = Stopwatch.GetTimestamp();
+        done.Reset();
+        bool waited = finished > waiting;
+        LastStep = (
+            Milliseconds(handedOver, started),
+            Milliseconds(started, finished),
+            waited ? Milliseconds(waiting, back) : 0,
+            waited ? Milliseconds(finished, back) : 0);
+        if (fault is { } thrown)
+        {
+            fault = null;
+            thrown.Throw();
         }
     }
 
@@ -79,27 +105,46 @@ internal sealed class SolverThread
     {
         while (true)
         {
-            work.Wait();
-            work.Reset();
+            // Each hand-over sets the wake-up after its flag, so a step is never missed; a wake-up left over from
+            // one taken while spinning finds nothing and sleeps again.
+            wake.Wait();
+            wake.Reset();
             if (stopping)
             {
                 return;
             }
 
-            started = Stopwatch.GetTimestamp();
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            try
+            if (Interlocked.Exchange(ref ready, 0) == 1)
             {
-                world!.Step(delta, multiThread: false);
-            }
-            catch (Exception exception)
-            {
-                fault = ExceptionDispatchInfo.Capture(exception);
+                for (long woken = Stopwatch.GetTimestamp();
+                     Volatile.Read(ref handed) == 0 && Stopwatch.GetTimestamp() - woken < ReadySpinTicks;)
+                {
+                    Thread.SpinWait(10);
+                }
             }
 
-            Interlocked.Add(ref bytes, GC.GetAllocatedBytesForCurrentThread() - before);
-            finished = Stopwatch.GetTimestamp();
-            done.Set();
+            if (Interlocked.Exchange(ref handed, 0) == 1)
+            {
+                Step();
+            }
         }
+    }
+
+    private void Step()
+    {
+        started = Stopwatch.GetTimestamp();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        try
+        {
+            world!.Step(delta, multiThread: false);
+        }
+        catch (Exception exception)
+        {
+            fault = ExceptionDispatchInfo.Capture(exception);
+        }
+
+        Interlocked.Add(ref bytes, GC.GetAllocatedBytesForCurrentThread() - before);
+        finished = Stopwatch.GetTimestamp();
+        done.Set();
     }
 }
