@@ -44,8 +44,8 @@ public static partial class Physics
 
     /// <summary>
     /// One fixed step. Callbacks come last, so they may change anything. Given <paramref name="meanwhile"/>, the
-    /// solver works on a thread of its own while this thread runs it, and the step goes on once both are done; it must
-    /// touch nothing of the engine's or the game's. With nothing to solve, it simply runs where the solver would.
+    /// solver works on a thread of its own while this thread runs that, and the step goes on once both are done; it
+    /// must touch nothing of the engine's or the game's. With nothing to solve, it simply runs where the solver would.
     /// </summary>
     internal static void Step(float delta, Action? meanwhile = null)
     {
@@ -54,6 +54,7 @@ public static partial class Physics
         {
             if (meanwhile is not null)
             {
+                times?.Mark(StepPart.HandOver);
                 meanwhile();
                 times?.MarkAside();
             }
