@@ -117,6 +117,9 @@ internal sealed class HeavyCrushing
 
         player.Release();
         wholeFrames.Add((scenario, whole, quality));
+        Console.WriteLine(string.Create(
+            CultureInfo.InvariantCulture,
+            $"{scenario}, {(quality == GraphicsQuality.High ? "high" : "low")}: whole frame mean {whole.Mean:0.00} ms, median {whole.Median:0.00} ms ({whole.Count} frames)"));
     }
 
     public List<Figure> Figures()
