@@ -10,6 +10,8 @@ internal record struct Batch(BatchKey Key, int Queue, float Distance)
 
     public int InstanceCount { get; set; }
 
+    public readonly int Triangles => Key.IndexCount / 3 * InstanceCount;
+
     public readonly unsafe void Draw()
     {
         Gl.FrontFace(Key.Mirrored ? Gl.Anticlockwise : Gl.Clockwise);

@@ -7,6 +7,10 @@ internal sealed unsafe class CameraPass(GpuStore store, SurfacePass surfaces)
     private readonly SkyPass sky = new();
     private readonly List<MeshRenderer> meshes = [];
     private readonly List<Renderer> seen = [];
+
+    // A software renderer starts on what it was given only at a flush: sent in parts, the first part of the world is
+    // drawn while the rest is being set up. More parts cost the drawing thread more than they save.
+    private readonly int solidParts = Gl.IsSoftware() ? 2 : 1;
     private ShadowPass? shadows;
     private bool hasRehearsed;
 
@@ -61,7 +65,7 @@ internal sealed unsafe class CameraPass(GpuStore store, SurfacePass surfaces)
 
         ReadOnlySpan<Batch> batches = queue.Finish();
         int solidCount = Count(batches);
-        surfaces.Draw(batches[..solidCount], view, shadowed);
+        surfaces.Draw(batches[..solidCount], view, shadowed, parts: camera.Target is null ? solidParts : 1);
         if (camera.Clear == CameraClear.Sky && Atmosphere.Sky is { } backdrop)
         {
             sky.Draw(backdrop);
@@ -147,7 +151,7 @@ internal sealed unsafe class CameraPass(GpuStore store, SurfacePass surfaces)
         foreach (ref readonly Batch batch in batches)
         {
             solid += batch.Key.Look.IsSeeThrough ? 0 : 1;
-            Triangles += batch.Key.IndexCount / 3 * batch.InstanceCount;
+            Triangles += batch.Triangles;
         }
 
         Draws += batches.Length;

@@ -17,14 +17,25 @@ internal sealed unsafe class SurfacePass(GpuStore store)
     }
 
     /// <param name="shadowed">Whether the view has a shadow map.</param>
-    public void Draw(ReadOnlySpan<Batch> batches, in ViewSettings view, bool shadowed, bool depthTested = true)
+    /// <param name="parts">Into how many parts of about as many triangles the draws are sent to the device.</param>
+    public void Draw(
+        ReadOnlySpan<Batch> batches, in ViewSettings view, bool shadowed, bool depthTested = true, int parts = 1)
     {
         Gl.Switch(Gl.DepthTest, depthTested);
         ShaderProgram? program = null;
         Variant? variant = null;
         Texture? texture = null;
+        int triangles = parts > 1 ? TrianglesIn(batches) : 0;
+        int sent = 0, part = 1;
         foreach (ref readonly Batch batch in batches)
         {
+            if (part < parts && sent >= triangles / parts * part)
+            {
+                Gl.Flush();
+                part++;
+            }
+
+            sent += batch.Triangles;
             Look look = batch.Key.Look;
             Variant needed = VariantFor(look, shadowed);
             if (program is null || needed != variant)
@@ -42,6 +53,17 @@ internal sealed unsafe class SurfacePass(GpuStore store)
             Gl.Switch(Gl.CullFace, !look.DoubleSided);
             batch.Draw();
         }
+    }
+
+    private static int TrianglesIn(ReadOnlySpan<Batch> batches)
+    {
+        int triangles = 0;
+        foreach (ref readonly Batch batch in batches)
+        {
+            triangles += batch.Triangles;
+        }
+
+        return triangles;
     }
 
     // A surface that receives no shadow is drawn as if there were no map: the same colour without the look-ups,
