@@ -55,7 +55,14 @@ internal sealed class KillMode : IMode
 
     private static IEnumerable<string> KillOnce(string folder, int seed, double after, int round)
     {
+        // What the round starts from was a state of play too, at its very start: what the game gains while it
+        // starts, before its first printed frame, may not be saved yet when it is killed.
         var states = new List<(double Seconds, Progress Progress)>();
+        if (Progress.Saved(folder) is { } startedFrom)
+        {
+            states.Add((0, startedFrom));
+        }
+
         using Process game = Launch(folder, seed, out StreamReader output)
             ?? throw new InvalidOperationException($"Round {round}: the game did not start again.");
         var watch = Stopwatch.StartNew();
