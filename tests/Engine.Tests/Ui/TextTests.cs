@@ -37,10 +37,16 @@ public class TextTests
             Assert.Equal(1f, texels / (corners[0].Position.Y - corners[2].Position.Y), 0.05f);
         }
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        text.Value = "Presse";
-        text.Value = "Geschwindigkeit der Presse";
-        Canvases.Draw();
+        // Once to leave out what the runtime sets up the first time a path runs, then measured.
+        long before = 0;
+        for (int pass = 0; pass < 2; pass++)
+        {
+            before = GC.GetAllocatedBytesForCurrentThread();
+            text.Value = "Presse";
+            text.Value = "Geschwindigkeit der Presse";
+            Canvases.Draw();
+        }
+
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     });
 
