@@ -17,7 +17,7 @@ internal sealed class BenchMode : IMode
     public string Name => "bench";
 
     public string Arguments =>
-        "[--scenario NAME] [--quality high|low] [--breakdown FRAMES] [--events FRAMES] [--published DIR [--launch-only]]";
+        "[--scenario NAME] [--quality high|low] [--breakdown FRAMES] [--events FRAMES] [--slowest FRAMES] [--published DIR [--launch-only]]";
 
     public string Summary => "measures frame times, allocation, launch, scenario switches and memory";
 
@@ -27,7 +27,7 @@ internal sealed class BenchMode : IMode
         var figures = new List<Figure>();
         if (!Options.Flag(arguments, "--launch-only"))
         {
-            figures.AddRange(PlayScenarios(Scenarios(arguments), Qualities(arguments), BreakdownFrames(arguments), Options.Integer(arguments, "--events", 0)));
+            figures.AddRange(PlayScenarios(Scenarios(arguments), Qualities(arguments), BreakdownFrames(arguments), Options.Integer(arguments, "--events", 0), Options.Integer(arguments, "--slowest", 0)));
         }
 
 
@@ -72,12 +72,12 @@ internal sealed class BenchMode : IMode
     private static int BreakdownFrames(IReadOnlyList<string> arguments) => Options.Integer(arguments, "--breakdown", 0);
 
     private static List<Figure> PlayScenarios(
-        List<ScenarioDesign> scenarios, int[] qualities, int breakdownFrames, int eventFrames)
+        List<ScenarioDesign> scenarios, int[] qualities, int breakdownFrames, int eventFrames, int slowestFrames)
     {
         string folder = SaveFolder.Veteran([.. SaveFolder.TopLevels, ("GB_EP", ExplodingUntil)]);
         try
         {
-            return PlayScenarios(folder, scenarios, qualities, breakdownFrames, eventFrames);
+            return PlayScenarios(folder, scenarios, qualities, breakdownFrames, eventFrames, slowestFrames);
         }
         finally
         {
@@ -86,7 +86,7 @@ internal sealed class BenchMode : IMode
     }
 
     private static List<Figure> PlayScenarios(
-        string folder, List<ScenarioDesign> scenarios, int[] qualities, int breakdownFrames, int eventFrames)
+        string folder, List<ScenarioDesign> scenarios, int[] qualities, int breakdownFrames, int eventFrames, int slowestFrames)
     {
         using Player player = Player.Launch(folder, seed: 7, options => new WindowedHost(options, ViewHeight));
         var host = (WindowedHost)player.Host;
@@ -97,7 +97,7 @@ internal sealed class BenchMode : IMode
             bench.Switch(scenario.Name);
             foreach (int quality in qualities)
             {
-                bench.Measure(scenario.Name, quality, FramesPerQuality, breakdownFrames, eventFrames);
+                bench.Measure(scenario.Name, quality, FramesPerQuality, breakdownFrames, eventFrames, slowestFrames);
             }
         }
 

@@ -67,7 +67,8 @@ internal sealed class HeavyCrushing
     /// <summary>Warms up, then times so many frames of crushing at the quality.</summary>
     /// <param name="breakdownFrames">How many frames more to time part by part, outside every figure.</param>
     /// <param name="eventsFrames">How many frames more to play, outside every figure, telling what frames with a load or a detach spent.</param>
-    public void Measure(string scenario, int quality, int frames, int breakdownFrames = 0, int eventsFrames = 0)
+    /// <param name="slowestFrames">How many frames more to play, outside every figure, telling what the slowest of them spent.</param>
+    public void Measure(string scenario, int quality, int frames, int breakdownFrames = 0, int eventsFrames = 0, int slowestFrames = 0)
     {
         QualityManager.Instance.HqEnabled = quality == GraphicsQuality.High;
         KeepVoxelsComing();
@@ -113,6 +114,11 @@ internal sealed class HeavyCrushing
         if (eventsFrames > 0)
         {
             PrintEvents($"{scenario}, {(quality == GraphicsQuality.High ? "high" : "low")}", eventsFrames);
+        }
+
+        if (slowestFrames > 0)
+        {
+            PrintSlowest($"{scenario}, {(quality == GraphicsQuality.High ? "high" : "low")}", slowestFrames);
         }
 
         player.Release();
@@ -285,6 +291,45 @@ internal sealed class HeavyCrushing
         Console.WriteLine($"{title}: a young collection takes {EventFrames.TimeYoungCollections()}");
         Thread.Sleep(500);
         listener.Take().ForEach(line => Console.WriteLine($"{title}: the runtime's collection {line}"));
+    }
+
+    private void PrintSlowest(string title, int frames)
+    {
+        var stepTimes = new StepTimes();
+        StepTimes.Current = stepTimes;
+        var log = new SlowFrames();
+        for (int i = 0; i < frames; i++)
+        {
+            KeepThePressInView();
+            vehicleLoaded = false;
+            detaches.SomethingCameOff();
+            int steps = stepTimes.Steps;
+            int collections = GC.CollectionCount(0);
+            presenting = 0;
+            (double workersRan, double workersWaited) = ThreadTimes.ScheduledRendererWorkers();
+            (_, double mainWaited) = ThreadTimes.ScheduledThisThread();
+            var start = EventFrames.Mark.Now();
+            host.Step();
+            var stepped = EventFrames.Mark.Now();
+            host.Window.Draw();
+            host.Window.PollEvents();
+            var end = EventFrames.Mark.Now();
+            (double workersRanAfter, double workersWaitedAfter) = ThreadTimes.ScheduledRendererWorkers();
+            (_, double mainWaitedAfter) = ThreadTimes.ScheduledThisThread();
+            int arrived = detaches.Arrivals();
+            string what = vehicleLoaded || arrived > 0
+                ? $"{(vehicleLoaded ? EventFrames.Loaded + ", " : "")}{arrived} came off"
+                : "";
+            log.Add(new SlowFrames.Record(
+                start.MillisecondsTo(stepped), Stopwatch.GetElapsedTime(0, presenting).TotalMilliseconds,
+                stepped.Processor - start.Processor, stepped.MillisecondsTo(end), end.Processor - stepped.Processor,
+                stepTimes.Steps - steps, GC.CollectionCount(0) - collections, host.Window.Statistics, what,
+                stepTimes.LastOf(StepPart.Solver) + stepTimes.LastOf(StepPart.HandOver), stepTimes.LastOf(StepPart.Updates),
+                workersRanAfter - workersRan, workersWaitedAfter - workersWaited, mainWaitedAfter - mainWaited));
+        }
+
+        StepTimes.Current = null;
+        log.Print(title);
     }
 
     private static int LooseParts => VehiclePartLimitCounter.Count;

@@ -39,4 +39,39 @@ internal static class ThreadTimes
 
         return total;
     }
+
+    /// <summary>
+    /// Milliseconds that the renderer's worker threads have run, and have waited, ready, for a processor, to the
+    /// nanosecond: the kernel's scheduler statistics, which tell the renderer's own work from that of others.
+    /// </summary>
+    public static (double Ran, double Waited) ScheduledRendererWorkers()
+    {
+        (double ran, double waited) = (0, 0);
+        foreach (string task in Directory.EnumerateDirectories("/proc/self/task"))
+        {
+            try
+            {
+                if (File.ReadAllText(Path.Combine(task, "comm")).StartsWith(RendererThreadPrefix, StringComparison.Ordinal))
+                {
+                    (double taskRan, double taskWaited) = Scheduled(task);
+                    (ran, waited) = (ran + taskRan, waited + taskWaited);
+                }
+            }
+            catch (IOException)
+            {
+                // The thread ended while being read.
+            }
+        }
+
+        return (ran, waited);
+    }
+
+    /// <summary>Milliseconds that the calling thread has run, and has waited, ready, for a processor.</summary>
+    public static (double Ran, double Waited) ScheduledThisThread() => Scheduled("/proc/thread-self");
+
+    private static (double Ran, double Waited) Scheduled(string task)
+    {
+        string[] fields = File.ReadAllText(Path.Combine(task, "schedstat")).Split(' ');
+        return (long.Parse(fields[0]) / 1e6, long.Parse(fields[1]) / 1e6);
+    }
 }
