@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Runtime.InteropServices;
 
 namespace ScrapPress.Desktop;
 
@@ -53,10 +54,31 @@ internal sealed unsafe class GpuTexture : GpuCopy
         Gl.Delete(Gl.DeleteTextures, name);
     }
 
-    private static void Premultiply(ReadOnlySpan<byte> straight, Span<byte> result)
+    /// <summary>Copies the pixels with their colours multiplied by alpha; opaque runs are only copied.</summary>
+    internal static void Premultiply(ReadOnlySpan<byte> straight, Span<byte> result)
     {
         straight.CopyTo(result);
-        for (int i = 0; i < straight.Length; i += 4)
+        int pixels = straight.Length / 4, i = 0;
+        if (Vector.IsHardwareAccelerated && BitConverter.IsLittleEndian)
+        {
+            // Alpha is the high byte of each pixel read as a little-endian word.
+            ReadOnlySpan<uint> words = MemoryMarshal.Cast<byte, uint>(straight[..(pixels * 4)]);
+            var opaque = new Vector<uint>(0xFF000000u);
+            for (; i + Vector<uint>.Count <= pixels; i += Vector<uint>.Count)
+            {
+                if (!Vector.EqualsAll(new Vector<uint>(words[i..]) & opaque, opaque))
+                {
+                    Premultiply(straight, result, i, i + Vector<uint>.Count);
+                }
+            }
+        }
+
+        Premultiply(straight, result, i, pixels);
+    }
+
+    private static void Premultiply(ReadOnlySpan<byte> straight, Span<byte> result, int firstPixel, int endPixel)
+    {
+        for (int i = firstPixel * 4; i < endPixel * 4; i += 4)
         {
             int alpha = straight[i + 3];
             for (int channel = i; alpha < 255 && channel < i + 3; channel++)

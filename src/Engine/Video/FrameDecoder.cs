@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.ExceptionServices;
 using System.Runtime.InteropServices;
 
@@ -131,7 +132,8 @@ internal sealed class FrameDecoder : IThreadPoolWorkItem
         Run();
     }
 
-    private static void Stretch(Texture from, Span<byte> to, int width, int height)
+    /// <summary>Resizes a picture, picking the nearest pixel; rows that repeat a source row are copied whole.</summary>
+    internal static void Stretch(Texture from, Span<byte> to, int width, int height)
     {
         if (from.Width == width && from.Height == height)
         {
@@ -141,14 +143,32 @@ internal sealed class FrameDecoder : IThreadPoolWorkItem
 
         ReadOnlySpan<uint> source = MemoryMarshal.Cast<byte, uint>(from.Pixels);
         Span<uint> target = MemoryMarshal.Cast<byte, uint>(to);
+        int[] columns = ArrayPool<int>.Shared.Rent(width);
+        for (int x = 0; x < width; x++)
+        {
+            columns[x] = x * from.Width / width;
+        }
+
+        int lastRow = -1;
         for (int y = 0; y < height; y++)
         {
-            int row = y * from.Height / height * from.Width;
-            for (int x = 0; x < width; x++)
+            int row = y * from.Height / height;
+            Span<uint> line = target.Slice(y * width, width);
+            if (row == lastRow)
             {
-                target[y * width + x] = source[row + x * from.Width / width];
+                target.Slice((y - 1) * width, width).CopyTo(line);
+                continue;
+            }
+
+            lastRow = row;
+            ReadOnlySpan<uint> sourceLine = source.Slice(row * from.Width, from.Width);
+            for (int x = 0; x < line.Length; x++)
+            {
+                line[x] = sourceLine[columns[x]];
             }
         }
+
+        ArrayPool<int>.Shared.Return(columns);
     }
 
     private void Prepare(VideoClip video, int index, Texture? target)

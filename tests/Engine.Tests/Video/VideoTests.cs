@@ -172,6 +172,30 @@ public sealed class VideoTests
         Assert.False(player.IsPlaying);
     });
 
+    [Theory]
+    [InlineData(240, 240, 512, 512)]
+    [InlineData(7, 5, 3, 11)]
+    [InlineData(5, 11, 7, 5)]
+    [InlineData(3, 3, 1, 1)]
+    [InlineData(1, 1, 4, 2)]
+    public void AFrameIsStretchedToTheNearestPixel(int width, int height, int toWidth, int toHeight)
+    {
+        var frame = new Texture(width, height);
+        new Random(width * toWidth).NextBytes(frame.Pixels);
+        byte[] stretched = new byte[toWidth * toHeight * 4];
+
+        FrameDecoder.Stretch(frame, stretched, toWidth, toHeight);
+
+        for (int y = 0; y < toHeight; y++)
+        {
+            for (int x = 0; x < toWidth; x++)
+            {
+                int from = (y * height / toHeight * width + x * width / toWidth) * 4;
+                Assert.Equal(frame.Pixels.AsSpan(from, 4), stretched.AsSpan((y * toWidth + x) * 4, 4));
+            }
+        }
+    }
+
     private static byte[] Damage(byte[] file, int at)
     {
         byte[] copy = [.. file];
