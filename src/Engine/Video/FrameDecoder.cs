@@ -18,6 +18,11 @@ internal sealed class FrameDecoder : IThreadPoolWorkItem
     // Its own, for pool threads come and go, and a decoder state that a thread kept would outlive the game's code.
     private readonly JpegDecoder jpeg = new();
 
+    // A player that goes from one short video to the next shows each first picture in the update that loads it. The
+    // first pictures of the last few videos are kept, by the bytes of their files, so that a video seen before starts
+    // without being decoded again; an entry that leaves makes room for the next with its own arrays.
+    private readonly List<FirstPicture> firstPictures = [];
+
     // The decoded frame at the target's size, or null before the first and after a hand-over that gave none back.
     private byte[]? stretched;
     private (int Width, int Height) stretchedSize;
@@ -171,6 +176,37 @@ internal sealed class FrameDecoder : IThreadPoolWorkItem
         ArrayPool<int>.Shared.Return(columns);
     }
 
+    private void DecodeFirst(VideoClip video)
+    {
+        (byte[] bytes, int from, int length) frame = video.FrameFile(0, jpeg);
+        ReadOnlySpan<byte> file = frame.bytes.AsSpan(frame.from, frame.length);
+        for (int i = 0; i < firstPictures.Count; i++)
+        {
+            FirstPicture kept = firstPictures[i];
+            if (file.SequenceEqual(kept.File.AsSpan(0, kept.Length)))
+            {
+                kept.Picture.Pixels.CopyTo(decoded.Overwrite(kept.Picture.Width, kept.Picture.Height));
+                video.CheckSize(0, decoded);
+                firstPictures.RemoveAt(i);
+                firstPictures.Insert(0, kept);
+                return;
+            }
+        }
+
+        video.DecodeFrame(0, frame, decoded, jpeg);
+        if (decoded.Format != TextureFormat.Rgba || decoded.Width * decoded.Height > MaxKeptPixels)
+        {
+            return;
+        }
+
+        FirstPicture entry = firstPictures.Count < FirstPicturesKept
+            ? new FirstPicture()
+            : firstPictures[^1];
+        firstPictures.Remove(entry);
+        entry.Keep(file, decoded);
+        firstPictures.Insert(0, entry);
+    }
+
     private void Prepare(VideoClip video, int index, Texture? target)
     {
         Settle();
@@ -182,7 +218,15 @@ internal sealed class FrameDecoder : IThreadPoolWorkItem
     {
         try
         {
-            clip!.DecodeFrame(Index, decoded, jpeg);
+            if (Index == 0)
+            {
+                DecodeFirst(clip!);
+            }
+            else
+            {
+                clip!.DecodeFrame(Index, decoded, jpeg);
+            }
+
             if (targetSize.Width > 0)
             {
                 int size = targetSize.Width * targetSize.Height * 4;
@@ -214,6 +258,33 @@ internal sealed class FrameDecoder : IThreadPoolWorkItem
                 stage = Stage.Done;
                 Monitor.PulseAll(gate);
             }
+        }
+    }
+
+    private const int FirstPicturesKept = 4;
+
+    // Half a megapixel: the small squares this is for, not a full-screen film.
+    private const int MaxKeptPixels = 512 * 512;
+
+    /// <summary>A video's first picture, and the file it was decoded from.</summary>
+    private sealed class FirstPicture
+    {
+        public byte[] File { get; private set; } = [];
+
+        public int Length { get; private set; }
+
+        public Texture Picture { get; } = new(1, 1);
+
+        public void Keep(ReadOnlySpan<byte> file, Texture decoded)
+        {
+            if (File.Length < file.Length)
+            {
+                File = new byte[file.Length];
+            }
+
+            file.CopyTo(File);
+            Length = file.Length;
+            decoded.Pixels.CopyTo(Picture.Overwrite(decoded.Width, decoded.Height));
         }
     }
 

@@ -118,12 +118,14 @@ public sealed class VideoClip : IDisposable
     /// Decodes one frame into <paramref name="target"/> with <paramref name="decoder"/>, resizing it to the frame's size.
     /// </summary>
     /// <exception cref="InvalidDataException">The frame is damaged, or not of the size the header gives, or its file can no longer be read.</exception>
-    internal void DecodeFrame(int index, Texture target, JpegDecoder decoder)
+    internal void DecodeFrame(int index, Texture target, JpegDecoder decoder) =>
+        DecodeFrame(index, FrameFile(index, decoder), target, decoder);
+
+    /// <summary>Decodes a frame's file, as <see cref="FrameFile"/> gave it, into <paramref name="target"/>.</summary>
+    /// <exception cref="InvalidDataException">The frame is damaged, or not of the size the header gives.</exception>
+    internal void DecodeFrame(int index, (byte[] Bytes, int From, int Length) frame, Texture target, JpegDecoder decoder)
     {
-        (long start, int length) = frames[index];
-        (byte[] bytes, int from) = file is not null
-            ? (file, (int)start)
-            : (ReadFrame(index, start, decoder.FileBuffer(length)), 0);
+        (byte[] bytes, int from, int length) = frame;
         bool decoded = bytes.AsSpan(from, length) is [0xFF, 0xD8, ..]
             ? decoder.TryDecode(bytes, from, length, target, Texture.MaxDecodedSide)
             : target.TryLoad(bytes.AsSpan(from, length).ToArray());
@@ -132,10 +134,28 @@ public sealed class VideoClip : IDisposable
             throw new InvalidDataException($"frame {index + 1} of {FrameCount} is damaged");
         }
 
-        if (target.Width != Width || target.Height != Height)
+        CheckSize(index, target);
+    }
+
+    /// <summary>
+    /// The bytes of a frame's file: in the video read into memory, or read into the decoder's buffer.
+    /// </summary>
+    /// <exception cref="InvalidDataException">The frame's file can no longer be read.</exception>
+    internal (byte[] Bytes, int From, int Length) FrameFile(int index, JpegDecoder decoder)
+    {
+        (long start, int length) = frames[index];
+        return file is not null
+            ? (file, (int)start, length)
+            : (ReadFrame(index, start, decoder.FileBuffer(length)), 0, length);
+    }
+
+    /// <exception cref="InvalidDataException">The picture of a frame is not of the size the header gives.</exception>
+    internal void CheckSize(int index, Texture picture)
+    {
+        if (picture.Width != Width || picture.Height != Height)
         {
             throw new InvalidDataException(
-                $"frame {index + 1} is {target.Width}x{target.Height}, not {Width}x{Height}");
+                $"frame {index + 1} is {picture.Width}x{picture.Height}, not {Width}x{Height}");
         }
     }
 

@@ -61,6 +61,37 @@ public sealed class VideoTests
     });
 
     [Fact]
+    public void EachVideoStartsOnItsOwnFirstPictureWhenVideosTakeTurns() => Sandbox.Run(() =>
+    {
+        using var folder = new TempFolder();
+        using var host = TestHost.Start();
+        string first = Write(folder, "a", [Colors[0]], frameRate: 5f);
+        string second = Write(folder, "b", [Colors[1]], frameRate: 5f);
+        var target = new RenderTexture(4, 4);
+        var player = new SceneObject("Screen").Add(new VideoPlayer { TargetTexture = target });
+        int ends = 0;
+        player.LoopPointReached += done =>
+        {
+            // The same name again, but a picture of its own, as a new download of a creation would have.
+            if (++ends == 3)
+            {
+                File.WriteAllBytes(first, File.ReadAllBytes(Write(folder, "c", [Colors[2]], frameRate: 5f)));
+            }
+
+            done.Url = ends % 2 == 0 ? first : second;
+        };
+
+        player.Url = first;
+        foreach (Color expected in (Color[])[Colors[0], Colors[1], Colors[0], Colors[1], Colors[2], Colors[1]])
+        {
+            AssertNear(expected, target.GetPixel(1, 2));
+            host.Run(0.2f);
+        }
+
+        Assert.Equal(6, ends);
+    });
+
+    [Fact]
     public void ALoopingVideoReportsEachEndAndPlaysOn() => Sandbox.Run(() =>
     {
         using var folder = new TempFolder();
