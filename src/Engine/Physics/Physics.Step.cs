@@ -10,12 +10,19 @@ public static partial class Physics
     private static readonly ContactTracker Contacts = new();
     private static readonly TriggerTracker Triggers = new();
 
-    internal static Jitter2.World World => field ??= new Jitter2.World
+    internal static Jitter2.World World => field ??= CreateWorld();
+
+    private static Jitter2.World CreateWorld()
     {
-        BroadPhaseFilter = Contacts,
-        NarrowPhaseFilter = Contacts,
-        SolverIterations = (solver: 6, relaxation: 3),
-    };
+        var world = new Jitter2.World
+        {
+            BroadPhaseFilter = Contacts,
+            NarrowPhaseFilter = Contacts,
+            SolverIterations = (solver: 6, relaxation: 3),
+        };
+        world.DynamicTree.Filter = Contacts.AreApart;
+        return world;
+    }
 
     internal static void Add(Body body)
     {

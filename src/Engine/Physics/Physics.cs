@@ -79,6 +79,10 @@ public static partial class Physics
     internal static bool CanMeet(Collider a, Collider b) =>
         !Layers.Contains(PassesThrough[a.Owner.Layer], b.Owner.Layer) && !a.Ignores(b);
 
+    /// <summary>As <see cref="CanMeet(Collider, Collider)"/>, for two shapes in a step, as they were handed over.</summary>
+    internal static bool CanMeet(ConvexShape a, ConvexShape b) =>
+        !Layers.Contains(PassesThrough[a.Meets.Layer], b.Meets.Layer) && !(a.Meets.Ignores && a.Collider.Ignores(b.Collider));
+
     private static void DropContact(ulong shapeA, ulong shapeB)
     {
         if (World.GetArbiter(Math.Min(shapeA, shapeB), Math.Max(shapeA, shapeB), out var arbiter))

@@ -107,6 +107,7 @@ public abstract class Collider : Component
         }
 
         holder?.Fit(Shape);
+        Shape.Meets = (Owner.Layer, ignored is { Count: > 0 });
     }
 
     internal void StepStandalone(float delta)

@@ -16,8 +16,15 @@ internal sealed class ContactTracker : IBroadPhaseFilter, INarrowPhaseFilter
     private readonly List<Touch> touches = [];
     private int reported;
 
+    /// <summary>
+    /// Whether two shapes in the tree are on different bodies, the one pairing that the solver ever leaves out. Its
+    /// own test asks of every pair whether each is a body's shape, which costs more than the answer: all are ours.
+    /// </summary>
+    public bool AreApart(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
+        ((ConvexShape)proxyA).RigidBody != ((ConvexShape)proxyB).RigidBody;
+
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
-        Physics.CanMeet(((ConvexShape)proxyA).Collider, ((ConvexShape)proxyB).Collider);
+        Physics.CanMeet((ConvexShape)proxyA, (ConvexShape)proxyB);
 
     public bool Filter(
         RigidBodyShape shapeA,

@@ -15,6 +15,10 @@ internal sealed class ConvexShape(Collider collider) : RigidBodyShape
     /// <summary>The versions of the collider's and the body's transforms that <see cref="Placed"/> was fitted to.</summary>
     public (int Collider, int Body) FittedAt;
 
+    /// <summary>The collider's layer, and whether it ignores any other collider, as they were handed over.</summary>
+    /// <remarks>Every pair near each other in a step asks, and the collider's own object lies further away.</remarks>
+    public (int Layer, bool Ignores) Meets;
+
     public Collider Collider => collider;
 
     public override void SupportMap(in JVector direction, out JVector result)
