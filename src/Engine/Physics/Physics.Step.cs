@@ -9,6 +9,7 @@ public static partial class Physics
     private static readonly List<Collider> Colliders = [];
     private static readonly ContactTracker Contacts = new();
     private static readonly TriggerTracker Triggers = new();
+    private static readonly Action ReadBackAway = ReadBack;
 
     internal static Jitter2.World World => field ??= CreateWorld();
 
@@ -75,25 +76,35 @@ public static partial class Physics
         if (meanwhile is null)
         {
             World.Step(delta, multiThread: false);
+            times?.Mark(StepPart.Solver);
+            ReadBack();
+            Count(times);
+            times?.Mark(StepPart.ReadBack);
+            Triggers.Find(Colliders);
         }
         else
         {
-            Solve(delta, meanwhile, times);
-        }
+            // The solver's thread reads the bodies back while this one finds what is inside the triggers, which asks
+            // only where the bodies' shapes now are.
+            var solver = SolverThread.Instance;
+            long allocated = solver.AllocatedBytes;
+            Solve(solver, delta, meanwhile, times);
+            times?.Mark(StepPart.Solver);
+            try
+            {
+                Triggers.Find(Colliders);
+                times?.Mark(StepPart.Triggers);
+            }
+            finally
+            {
+                solver.Finish();
+            }
 
-        times?.Mark(StepPart.Solver);
-        foreach (var body in Bodies)
-        {
-            body.Solver.AfterStep();
-        }
-
-        if (times is not null)
-        {
             Count(times);
+            times?.Mark(StepPart.ReadBack);
+            times?.CountSolverThread(solver.LastStep, solver.AllocatedBytes - allocated);
         }
 
-        times?.Mark(StepPart.ReadBack);
-        Triggers.Find(Colliders);
         Triggers.Report();
         times?.Mark(StepPart.Triggers);
         Contacts.Report();
@@ -109,26 +120,42 @@ public static partial class Physics
         }
     }
 
-    private static void Solve(float delta, Action meanwhile, StepTimes? times)
+    private static void ReadBack()
     {
-        var solver = SolverThread.Instance;
-        long allocated = solver.AllocatedBytes;
-        solver.Start(World, delta);
+        foreach (var body in Bodies)
+        {
+            body.Solver.AfterStep();
+        }
+    }
+
+    /// <summary>Solves on the solver's thread, which reads the bodies back after; that, the caller waits for.</summary>
+    private static void Solve(SolverThread solver, float delta, Action meanwhile, StepTimes? times)
+    {
+        solver.Start(World, delta, ReadBackAway);
         try
         {
             meanwhile();
         }
+        catch
+        {
+            solver.Finish();
+            throw;
+        }
         finally
         {
             times?.MarkAside();
-            solver.Finish();
         }
 
-        times?.CountSolverThread(solver.LastStep, solver.AllocatedBytes - allocated);
+        solver.FinishStep();
     }
 
-    private static void Count(StepTimes times)
+    private static void Count(StepTimes? times)
     {
+        if (times is null)
+        {
+            return;
+        }
+
         int awake = 0, dynamic = 0;
         foreach (var body in Bodies)
         {

@@ -19,7 +19,9 @@ internal sealed class SolverThread
 
     private readonly ManualResetEventSlim wake = new(false, spinCount: 1);
     private readonly ManualResetEventSlim done = new(false, spinCount: 1);
+    private readonly ManualResetEventSlim stepped = new(false, spinCount: 1);
     private Jitter2.World? world;
+    private Action? afterwards;
     private float delta;
     private ExceptionDispatchInfo? fault;
     private long handedOver, started, finished, bytes;
@@ -65,38 +67,73 @@ internal sealed class SolverThread
         wake.Set();
     }
 
-    /// <summary>Starts a step; nothing of the engine may be touched until <see cref="Finish"/> has returned.</summary>
-    public void Start(Jitter2.World stepped, float seconds)
+    /// <summary>
+    /// Starts a step, and then <paramref name="then"/> on this thread; nothing of the engine may be touched until
+    /// <see cref="Finish"/> has returned, but for what <paramref name="then"/> leaves alone once
+    /// <see cref="FinishStep"/> has.
+    /// </summary>
+    public void Start(Jitter2.World solved, float seconds, Action? then = null)
     {
-        (world, delta) = (stepped, seconds);
+        (world, delta, afterwards) = (solved, seconds, then);
         handedOver = Stopwatch.GetTimestamp();
         Volatile.Write(ref handed, 1);
         wake.Set();
     }
 
-    /// <summary>Waits for the step, and throws what it threw.</summary>
+    /// <summary>
+    /// Waits for the step itself, not for what follows it; <see cref="Finish"/> must still be called, and throws
+    /// what it threw.
+    /// </summary>
+    public void FinishStep()
+    {
+        long waiting = Stopwatch.GetTimestamp();
+        Await(stepped, waiting);
+        Time(waiting, Stopwatch.GetTimestamp());
+        if (fault is not null)
+        {
+            Finish();
+        }
+    }
+
+    /// <summary>Waits for the step and what follows it, and throws what either threw.</summary>
     public void Finish()
     {
         long waiting = Stopwatch.GetTimestamp();
-        while (!done.IsSet && Stopwatch.GetTimestamp() - waiting < WaitSpinTicks)
+        Await(done, waiting);
+        if (stepped.IsSet)
+        {
+            Time(waiting, Stopwatch.GetTimestamp());
+        }
+
+        done.Reset();
+        stepped.Reset();
+        if (fault is { } thrown)
+        {
+            fault = null;
+            thrown.Throw();
+        }
+    }
+
+    private static void Await(ManualResetEventSlim signal, long waiting)
+    {
+        while (!signal.IsSet && Stopwatch.GetTimestamp() - waiting < WaitSpinTicks)
         {
             Thread.SpinWait(10);
         }
 
-        done.Wait();
-        long back = Stopwatch.GetTimestamp();
-        done.Reset();
+        signal.Wait();
+    }
+
+    /// <summary>Times the step that was waited for since <paramref name="waiting"/> and had come by <paramref name="back"/>.</summary>
+    private void Time(long waiting, long back)
+    {
+        stepped.Reset();
         bool waited = finished > waiting;
         LastStep = (
             Milliseconds(handedOver, started),
             Milliseconds(started, finished),
             waited ? Milliseconds(waiting, back) : 0,
             waited ? Milliseconds(finished, back) : 0);
-        if (fault is { } thrown)
-        {
-            fault = null;
-            thrown.Throw();
-        }
     }
 
     private static double Milliseconds(long from, long to) => Stopwatch.GetElapsedTime(from, to).TotalMilliseconds;
@@ -143,8 +180,22 @@ internal sealed class SolverThread
             fault = ExceptionDispatchInfo.Capture(exception);
         }
 
-        Interlocked.Add(ref bytes, GC.GetAllocatedBytesForCurrentThread() - before);
         finished = Stopwatch.GetTimestamp();
+        stepped.Set();
+        try
+        {
+            if (fault is null)
+            {
+                afterwards?.Invoke();
+            }
+        }
+        catch (Exception exception)
+        {
+            fault = ExceptionDispatchInfo.Capture(exception);
+        }
+
+        afterwards = null;
+        Interlocked.Add(ref bytes, GC.GetAllocatedBytesForCurrentThread() - before);
         done.Set();
     }
 }
