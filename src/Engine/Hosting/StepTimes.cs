@@ -63,6 +63,7 @@ public sealed class StepTimes
     private int solvedAway;
     private int waits;
     private double wakeUp, solving, waited, wakeBack, slowestWakeUp;
+    private double lastSolving;
 
     /// <summary>The times being taken now, if any.</summary>
     public static StepTimes? Current { get; set; }
@@ -78,6 +79,9 @@ public sealed class StepTimes
 
     /// <summary>The milliseconds that a part took in the last frame measured.</summary>
     public double LastOf(StepPart part) => last[(int)part];
+
+    /// <summary>The milliseconds that the solver's own thread spent stepping in the last frame measured.</summary>
+    public double LastSolvedAway => lastSolving;
 
     /// <summary>The bytes that a part allocated on this thread in the last frame measured.</summary>
     public long LastBytesOf(StepPart part) => lastBytes[(int)part];
@@ -121,6 +125,7 @@ public sealed class StepTimes
         Frames++;
         Array.Clear(last);
         Array.Clear(lastBytes);
+        lastSolving = 0;
         started = Stopwatch.GetTimestamp();
         allocated = GC.GetAllocatedBytesForCurrentThread();
     }
@@ -160,6 +165,7 @@ public sealed class StepTimes
         solvedAway++;
         wakeUp += step.WakeUp;
         solving += step.Step;
+        lastSolving += step.Step;
         slowestWakeUp = Math.Max(slowestWakeUp, step.WakeUp);
         if (step.Wait > 0)
         {

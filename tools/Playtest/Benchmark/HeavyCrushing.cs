@@ -324,8 +324,9 @@ internal sealed class HeavyCrushing
                 start.MillisecondsTo(stepped), Stopwatch.GetElapsedTime(0, presenting).TotalMilliseconds,
                 stepped.Processor - start.Processor, stepped.MillisecondsTo(end), end.Processor - stepped.Processor,
                 stepTimes.Steps - steps, GC.CollectionCount(0) - collections, host.Window.Statistics, what,
-                stepTimes.LastOf(StepPart.Solver) + stepTimes.LastOf(StepPart.HandOver), stepTimes.LastOf(StepPart.Updates),
-                workersRanAfter - workersRan, workersWaitedAfter - workersWaited, mainWaitedAfter - mainWaited));
+                stepTimes.LastOf(StepPart.Solver), stepTimes.LastOf(StepPart.Updates),
+                workersRanAfter - workersRan, workersWaitedAfter - workersWaited, mainWaitedAfter - mainWaited,
+                stepTimes.LastSolvedAway, stepTimes.LastOf(StepPart.HandOver)));
         }
 
         StepTimes.Current = null;
