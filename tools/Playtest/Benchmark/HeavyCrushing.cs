@@ -326,7 +326,9 @@ internal sealed class HeavyCrushing
                 stepTimes.Steps - steps, GC.CollectionCount(0) - collections, host.Window.Statistics, what,
                 stepTimes.LastOf(StepPart.Solver), stepTimes.LastOf(StepPart.Updates),
                 workersRanAfter - workersRan, workersWaitedAfter - workersWaited, mainWaitedAfter - mainWaited,
-                stepTimes.LastSolvedAway, stepTimes.LastOf(StepPart.HandOver)));
+                stepTimes.LastSolvedAway, stepTimes.LastOf(StepPart.HandOver), string.Join(", ", Enum.GetValues<StepPart>()
+                    .Where(part => stepTimes.LastOf(part) >= 0.5)
+                    .Select(part => string.Create(CultureInfo.InvariantCulture, $"{part} {stepTimes.LastOf(part):0.0}")))));
         }
 
         StepTimes.Current = null;

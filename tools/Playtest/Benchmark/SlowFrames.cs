@@ -16,7 +16,7 @@ internal sealed class SlowFrames
     public readonly record struct Record(
         double Step, double Presenting, double StepProcessor, double Draw, double DrawProcessor, int FixedSteps,
         int Collections, FrameStatistics Drawn, string What, double Solver, double Updates,
-        double WorkersRan, double WorkersWaited, double MainWaited, double Solving, double HandOver)
+        double WorkersRan, double WorkersWaited, double MainWaited, double Solving, double HandOver, string LongParts)
     {
         public double Total => Step + Draw;
 
@@ -25,7 +25,7 @@ internal sealed class SlowFrames
             $"{Total,5:0.0} ms: step {Step:0.0} (showing {Presenting:0.0}, handing over {HandOver:0.0}, solver part {Solver:0.0}, solver's thread stepping {Solving:0.0}, updates {Updates:0.0}, processor {StepProcessor:0.0}), "
             + $"draw {Draw:0.0} (processor {DrawProcessor:0.0}), {Drawn.Draws} draws, {Drawn.Triangles} triangles, "
             + $"renderer's workers ran {WorkersRan:0.0}, waited {WorkersWaited:0.0}, drawing thread waited {MainWaited:0.0}, "
-            + $"{FixedSteps} fixed steps, {Collections} collections{(What.Length > 0 ? "; " + What : "")}");
+            + $"{FixedSteps} fixed steps, {Collections} collections{(What.Length > 0 ? "; " + What : "")}{(LongParts.Length > 0 ? "; long parts of the step: " + LongParts : "")}");
     }
 
     public void Add(Record record) => records.Add(record);
