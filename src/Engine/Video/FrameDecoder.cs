@@ -263,7 +263,7 @@ internal sealed class FrameDecoder : IThreadPoolWorkItem
 
     private const int FirstPicturesKept = 4;
 
-    // Half a megapixel: the small squares this is for, not a full-screen film.
+    // A quarter of a megapixel: the small squares this is for, not a full-screen film.
     private const int MaxKeptPixels = 512 * 512;
 
     /// <summary>A video's first picture, and the file it was decoded from.</summary>
