@@ -12,7 +12,7 @@ internal sealed class ContactTracker : IBroadPhaseFilter, INarrowPhaseFilter
     private const float MaxDepth = 0.12f;
 
     /// <summary>The pairs in <see cref="touches"/>, by shape id, which hashes for less than a pair of colliders.</summary>
-    private readonly HashSet<(ulong, ulong)> known = [];
+    private readonly HashSet<ShapePair> known = [];
     private readonly List<Touch> touches = [];
     private int reported;
 
@@ -42,7 +42,7 @@ internal sealed class ContactTracker : IBroadPhaseFilter, INarrowPhaseFilter
             penetration = MaxDepth;
         }
 
-        if (known.Add((shapeA.ShapeId, shapeB.ShapeId)))
+        if (known.Add(new ShapePair(shapeA.ShapeId, shapeB.ShapeId)))
         {
             Collider a = ((ConvexShape)shapeA).Collider, b = ((ConvexShape)shapeB).Collider;
             touches.Add(new Touch(a, b, pointA, normal, (shapeA.Velocity - shapeB.Velocity).Length()));
@@ -69,7 +69,7 @@ internal sealed class ContactTracker : IBroadPhaseFilter, INarrowPhaseFilter
             }
             else
             {
-                known.Remove((touch.A.Shape.ShapeId, touch.B.Shape.ShapeId));
+                known.Remove(new ShapePair(touch.A.Shape.ShapeId, touch.B.Shape.ShapeId));
                 Raise(touch, Meeting.ContactExit);
             }
         }
@@ -91,6 +91,12 @@ internal sealed class ContactTracker : IBroadPhaseFilter, INarrowPhaseFilter
         meeting,
         new Contact(touch.B, touch.Point, -touch.Normal, touch.Speed),
         new Contact(touch.A, touch.Point, touch.Normal, touch.Speed));
+
+    /// <summary>Two shape ids, which the solver hands out one after another: mixing them once spreads them well.</summary>
+    private readonly record struct ShapePair(ulong A, ulong B)
+    {
+        public override int GetHashCode() => (int)((A * 0x9E3779B97F4A7C15UL) >> 32) ^ (int)B;
+    }
 
     private readonly record struct Touch(Collider A, Collider B, Vector3 Point, Vector3 Normal, float Speed);
 }

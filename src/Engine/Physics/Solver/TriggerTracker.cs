@@ -57,7 +57,7 @@ internal sealed class TriggerTracker
             var shape = (ConvexShape)proxy;
             var solid = shape.Collider;
             var hasBody = ownBody is not null || solid.Holder is { HasBody: true };
-            if (hasBody && solid.Holder != ownBody && Physics.CanMeet(trigger, solid) && Overlap(volume, shape))
+            if (hasBody && solid.Holder != ownBody && Physics.CanMeet(trigger.Shape, shape) && Overlap(volume, shape))
             {
                 now.TryAdd((trigger.Shape.ShapeId, shape.ShapeId), (trigger, solid));
             }
