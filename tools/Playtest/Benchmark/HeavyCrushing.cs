@@ -269,12 +269,7 @@ internal sealed class HeavyCrushing
             detaches.SomethingCameOff();
             int bodiesBefore = Physics.BodyCount;
             int meshesBefore = host.Window.Statistics.Meshes;
-            var start = EventFrames.Mark.Now();
-            host.Step();
-            var stepped = EventFrames.Mark.Now();
-            host.Window.Draw();
-            host.Window.PollEvents();
-            var end = EventFrames.Mark.Now();
+            var (start, stepped, end) = MarkedFrame();
             int arrived = detaches.Arrivals();
             string? what = vehicleLoaded || arrived > 0
                 ? $"{(vehicleLoaded ? EventFrames.Loaded + ", " : "")}{arrived} came off, bodies {Physics.BodyCount - bodiesBefore:+0;-0;0}"
@@ -293,6 +288,17 @@ internal sealed class HeavyCrushing
         listener.Take().ForEach(line => Console.WriteLine($"{title}: the runtime's collection {line}"));
     }
 
+    /// <summary>Plays a frame, marking its start, the end of its step and its end.</summary>
+    private (EventFrames.Mark Start, EventFrames.Mark Stepped, EventFrames.Mark End) MarkedFrame()
+    {
+        var start = EventFrames.Mark.Now();
+        host.Step();
+        var stepped = EventFrames.Mark.Now();
+        host.Window.Draw();
+        host.Window.PollEvents();
+        return (start, stepped, EventFrames.Mark.Now());
+    }
+
     private void PrintSlowest(string title, int frames)
     {
         var stepTimes = new StepTimes();
@@ -308,12 +314,7 @@ internal sealed class HeavyCrushing
             presenting = 0;
             (double workersRan, double workersWaited) = ThreadTimes.ScheduledRendererWorkers();
             (_, double mainWaited) = ThreadTimes.ScheduledThisThread();
-            var start = EventFrames.Mark.Now();
-            host.Step();
-            var stepped = EventFrames.Mark.Now();
-            host.Window.Draw();
-            host.Window.PollEvents();
-            var end = EventFrames.Mark.Now();
+            var (start, stepped, end) = MarkedFrame();
             (double workersRanAfter, double workersWaitedAfter) = ThreadTimes.ScheduledRendererWorkers();
             (_, double mainWaitedAfter) = ThreadTimes.ScheduledThisThread();
             int arrived = detaches.Arrivals();
