@@ -12,6 +12,11 @@ namespace ScrapPress.Engine;
 /// </summary>
 internal sealed class FrameDecoder : IThreadPoolWorkItem
 {
+    private const int FirstPicturesKept = 4;
+
+    // A quarter of a megapixel: the small squares this is for, not a full-screen film.
+    private const int MaxKeptPixels = 512 * 512;
+
     private readonly object gate = new();
     private readonly Texture decoded = new(1, 1);
 
@@ -260,11 +265,6 @@ internal sealed class FrameDecoder : IThreadPoolWorkItem
             }
         }
     }
-
-    private const int FirstPicturesKept = 4;
-
-    // A quarter of a megapixel: the small squares this is for, not a full-screen film.
-    private const int MaxKeptPixels = 512 * 512;
 
     /// <summary>A video's first picture, and the file it was decoded from.</summary>
     private sealed class FirstPicture
