@@ -122,7 +122,7 @@ public sealed class ConfigPatchTests : IDisposable
         {
             using TestHost host = Launch(folder, out Press press);
             Assert.Equal(1, press.speed);
-            Assert.True(host.Logged("is damaged"));
+            Assert.True(host.Logged("Corrupted config file. Check config.json.") && host.Logged("is damaged"));
             AssertNothingStored(folder);
             Assert.Throws<InvalidJsonFormatException>(() => ConfigTools.LoadConfig(configText: "<garbage>"));
         });
@@ -151,6 +151,37 @@ public sealed class ConfigPatchTests : IDisposable
         Assert.Equal(2, press.speed);
         Assert.True(host.Logged("Can't load last patch's counter-patch."));
     });
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("")]
+    [InlineData("""{"press":{"speed":7}}""")]
+    public void AStoredPatchWithoutItsCounterPatchStaysButRefusesTheNext(string? counterPatch)
+    {
+        string folder = temp.Path;
+        Sandbox.Run(() =>
+        {
+            using TestHost host = Launch(folder, out _);
+            ConfigTools.ApplyPatch("""{"press":{"speed":2}}""", true);
+        });
+        string counterPath = Path.Combine(folder, ConfigTools.LastCounterPatchFilename);
+        File.Delete(counterPath);
+        if (counterPatch != null)
+        {
+            File.WriteAllText(counterPath, counterPatch);
+        }
+
+        Sandbox.Run(() =>
+        {
+            using TestHost host = Launch(folder, out Press press);
+            Assert.Equal(2, press.speed);
+            Assert.True(host.Logged(ConfigTools.LastCounterPatchFilename));
+
+            ConfigTools.ApplyPatch("""{"press":{"speed":3}}""", true);
+            Assert.Equal(2, press.speed);
+            Assert.True(host.Logged("Can't load last patch's counter-patch."));
+        });
+    }
 
     [Theory]
     [InlineData("{}")]

@@ -83,14 +83,34 @@ public static partial class ConfigTools
     private static bool TryReadCounterPatch(out string? text)
     {
         bool isPatchStored = HasPatchFile && IsPatchForThisBuild;
-        text = isPatchStored ? ReadFile(LastCounterPatchFilename) : null;
-        if (isPatchStored && string.IsNullOrEmpty(text))
+        text = isPatchStored ? ReadStoredCounterPatch() : null;
+        if (isPatchStored && text == null)
         {
             Log.Error("Can't load last patch's counter-patch. To prevent data corruption, merge won't happen!");
             return false;
         }
 
         return true;
+    }
+
+    /// <summary>The stored counter-patch; null when it is missing, empty or not the text that was stored.</summary>
+    private static string? ReadStoredCounterPatch()
+    {
+        string counterId = Preferences.GetString(LastCounterPatchIdKey);
+        string? text = ReadFile(LastCounterPatchFilename);
+        return string.IsNullOrEmpty(text) || (counterId.Length > 0 && counterId != GetChecksum(text)) ? null : text;
+    }
+
+    private static bool CanUndoStoredPatch()
+    {
+        try
+        {
+            return ReadStoredCounterPatch() is { } text && JsonParser.ParseObject(text) != null;
+        }
+        catch (InvalidJsonFormatException)
+        {
+            return false;
+        }
     }
 
     private static bool TryStore(string patchText, PropertyTree counter, string? oldCounterText)
@@ -131,27 +151,23 @@ public static partial class ConfigTools
 
         try
         {
-            CheckStoredCounterPatch();
             store.Update(ReadStoredPatch());
         }
         catch (InvalidJsonFormatException error)
         {
             DropStoredPatch();
+            Log.Error("Corrupted config file. Check config.json.");
             Log.ErrorFormat("The stored patch '{0}' is damaged and was dropped: {1}", LastPatchFilename, error.Message);
+            return;
         }
-    }
 
-    /// <summary>Without its counter-patch a stored patch could never be replaced by the next one.</summary>
-    private static void CheckStoredCounterPatch()
-    {
-        string counterId = Preferences.GetString(LastCounterPatchIdKey);
-        string? text = ReadFile(LastCounterPatchFilename);
-        if (text is null || (counterId.Length > 0 && counterId != GetChecksum(text)))
+        // The patch itself is sound and stays in force; only a patch that would replace it needs the undo.
+        if (!CanUndoStoredPatch())
         {
-            throw new InvalidJsonFormatException($"Its counter-patch '{LastCounterPatchFilename}' is damaged.");
+            Log.WarningFormat(
+                "The stored patch's counter-patch '{0}' is missing or damaged: the next patch will be refused.",
+                LastCounterPatchFilename);
         }
-
-        JsonParser.ParseObject(text);
     }
 
     private static PropertyTree ReadStoredPatch()
