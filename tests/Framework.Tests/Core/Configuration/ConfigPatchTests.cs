@@ -183,6 +183,18 @@ public sealed class ConfigPatchTests : IDisposable
         });
     }
 
+    [Fact]
+    public void APatchedTextReachesALiveFieldAsText() => Sandbox.Run(() =>
+    {
+        using TestHost host = Launch(null, out Press press);
+        ConfigTools.ApplyPatch("""{"press":{"tag":"a"}}""", true);
+
+        // The second merge undoes the first through a counter-patch that holds null for the tag.
+        ConfigTools.ApplyPatch("""{"press":{"tag":"b","mark":5}}""", true);
+
+        Assert.Equal(("b", '5'), (press.tag, press.mark));
+    });
+
     [Theory]
     [InlineData("{}")]
     [InlineData("""{"press":{"speed":4,"name":{}}}""")]
@@ -231,6 +243,8 @@ public sealed class ConfigPatchTests : IDisposable
         public List<Motor> spares = [];
         public int[] limits = [0];
         public Dictionary<string, int> prices = [];
+        public object? tag;
+        public char mark;
 
         public override string Key => "press";
     }

@@ -145,6 +145,10 @@ internal static class LiveObjectUpdater
         }
     }
 
+    /// <summary>
+    /// The text is read as a JSON string whatever its kind: a merged tree may hold a text under the kind of the
+    /// value it replaced.
+    /// </summary>
     private static void UpdateFromText(LiveMember? member, string key, SmartProperty<string?> property)
     {
         if (member == null)
@@ -157,7 +161,7 @@ internal static class LiveObjectUpdater
             member.Clear();
         }
         else if (JsonDeserializer.TryGetStorableValue(
-            member.Type, property.Value, key, JsonProperty.KindOf(property), out object? value))
+            member.Type, property.Value, key, JsonObjectType.String, out object? value))
         {
             member.Set(value);
         }
