@@ -45,6 +45,16 @@ public sealed class GenericDataTests
         Assert.True(schema.GetFieldDefinition("useThisConfig", typeof(Garage))!.hideInInspector);
     });
 
+    [Theory]
+    [InlineData(nameof(Palette.fade), SerializationSupport.Engine)]
+    [InlineData(nameof(Palette.tints), SerializationSupport.Engine)]
+    [InlineData(nameof(Palette.ease), SerializationSupport.Engine)]
+    [InlineData(nameof(Palette.names), SerializationSupport.CoreGeneric)]
+    [InlineData(nameof(Palette.anything), SerializationSupport.None)]
+    [InlineData(nameof(Palette.changed), SerializationSupport.None)]
+    public void TheEngineStoresItsOwnCurvesAndGradients(string field, SerializationSupport support) =>
+        Assert.Equal(support, JsonUtility.GetSerializationSupportForField(typeof(Palette).GetField(field)!));
+
     [Fact]
     public void LegacyNodesBecomeATree()
     {
@@ -88,6 +98,16 @@ public sealed class GenericDataTests
         public Dictionary<string, bool>? stock;
 
         public override string Key => "garage";
+    }
+
+    public sealed class Palette
+    {
+        public Gradient? fade;
+        public List<Gradient>? tints;
+        public Curve? ease;
+        public Dictionary<string, string>? names;
+        public object? anything;
+        public Action? changed;
     }
 
     private sealed record Legacy(List<GenericObjectNode> RootGenericObjects, List<GenericObjectNode> GenericObjects)

@@ -6,7 +6,7 @@ namespace Tarvel.Serialization.Json;
 public static partial class JsonUtility
 {
     /// <summary>Engine types that are stored although they are not marked serializable.</summary>
-    public static IReadOnlyList<Type> EngineSerializedBuiltInTypes => [typeof(Curve)];
+    public static IReadOnlyList<Type> EngineSerializedBuiltInTypes => [typeof(Curve), typeof(Gradient)];
 
     /// <summary>The serializable fields that an asset can store, directly or in generic data.</summary>
     public static List<FieldInfo> GetCorePropertySourceFieldsForType(Type type) =>
