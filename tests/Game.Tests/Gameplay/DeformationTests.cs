@@ -33,6 +33,33 @@ public sealed class DeformationTests
         });
 
     [Fact]
+    public void ASideShrinksItsCollidersBeforeItsArmCrushesAndThenReportsItsWeight() => Sandbox.Run(() =>
+    {
+        using var host = TestHost.Start();
+        const PressSideEnum side = PressSideEnum.LEFT;
+        var vehicle = new SceneObject("Vehicle");
+        VehicleShapes shapes = vehicle.Add<VehicleShapes>();
+        BlendShapeCollider collider = vehicle.AddChild("Crush box").Add<BlendShapeCollider>();
+        var list = new BlendShapeList
+        {
+            pressSide = side,
+            mainBlendShapes = [Dent(vehicle, "Front", side), Dent(vehicle, "Back", side)],
+            blendColliders = [collider],
+        };
+        PressArm arm = new SceneObject("Arm").Add(new PressArm { pressSide = side });
+        list.Init(shapes, arm);
+        var heard = new List<string>();
+        PressArm.ArmStartCrashingEvent += _ => heard.Add($"arm, box at {collider.Transform.LocalScale.Z}");
+        shapes.CrushingValueChangedEvent += (_, value) => heard.Add($"weight {value}");
+
+        // Half of the first of two shapes: a quarter of the side.
+        arm.Transform.Position = new Vector3(2.5f);
+        list.SetBlendShapes();
+
+        Assert.Equal(["arm, box at 0.875", "weight 25"], heard);
+    });
+
+    [Fact]
     public void AnUnpreparedVehicleIsMeasuredWithAnErrorAndLeftUndeformed() => Sandbox.Run(() =>
     {
         using var host = TestHost.Start();
@@ -76,4 +103,12 @@ public sealed class DeformationTests
         host.Run(0.2f);
         Assert.Equal(1, follower.Transform.LocalPosition.X);
     });
+
+    private static BlendShapeParameters Dent(SceneObject vehicle, string part, PressSideEnum side) => new()
+    {
+        useScaleAsBlend = true,
+        transScale = vehicle.AddChild(part).Transform,
+        startLocalPos = new Vector3(2),
+        endLocalPos = new Vector3(2) + side.Advance(),
+    };
 }

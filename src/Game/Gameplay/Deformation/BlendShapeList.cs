@@ -58,8 +58,10 @@ public sealed class BlendShapeList
         }
         else if (currentIndex < mainBlendShapes.Length)
         {
+            float average = GetBlendShapesValue();
+            ScaleColliders(average / 100);
             pressArm.StartCrushing();
-            ReportProgress();
+            vehicleShapes?.OnCrushingValueChanged(pressSide, average);
         }
         else
         {
