@@ -72,6 +72,21 @@ public sealed class EconomyTests
     });
 
     [Fact]
+    public void AnEmptyStoredTextGivesTheDefaultAndIsReadAgainUntilItHoldsSomething() => Sandbox.Run(() =>
+    {
+        using var host = TestHost.Start();
+        var name = new PlayerPrefsValue("name", "nobody");
+        Assert.Equal("nobody", name.ValueString);
+        Preferences.SetString("name", "");
+        Assert.Equal("nobody", name.ValueString);
+
+        Preferences.SetString("name", "Ann");
+        Assert.Equal("Ann", name.ValueString);
+        Preferences.SetString("name", "Bob");
+        Assert.Equal("Ann", name.ValueString);
+    });
+
+    [Fact]
     public void TheWalletPaysExactlyAndNeverLeavesItsRange() => Sandbox.Run(() =>
     {
         using var game = TestGame.Start(new() { Saved = { ["(-__-)"] = "not a number" } });

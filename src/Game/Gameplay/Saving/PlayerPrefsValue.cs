@@ -164,15 +164,18 @@ public sealed class PlayerPrefsValue
     public decimal RefreshValueDecimal() =>
         decimalValue ??= PlayerPrefsUtils.GetDecimal(PrefsName, DefaultDecimalValue);
 
-    /// <summary>An empty text counts as not read yet, so it is looked up again at every access.</summary>
+    /// <summary>
+    /// An empty text counts as not read yet: until the store holds some, the default is answered and the store is
+    /// looked up again at every access.
+    /// </summary>
     public string? RefreshValueString()
     {
         if (string.IsNullOrEmpty(stringValue))
         {
             string stored = Preferences.GetString(PrefsName, "");
-            stringValue = stored.Length > 0 ? stored : DefaultStringValue;
+            stringValue = stored.Length > 0 ? stored : null;
         }
 
-        return stringValue;
+        return stringValue ?? DefaultStringValue;
     }
 }
