@@ -1,6 +1,8 @@
 using System.Globalization;
 using Tarvel.Localization;
+using Tarvel.Localization.Configuration;
 using Tarvel.Localization.Internal;
+using Tarvel.Serialization.Json;
 
 namespace Tarvel.Tests.Content;
 
@@ -45,6 +47,23 @@ public sealed class LocalizationTests
         Assert.False(service.TryGetString("gone", out string value));
         Assert.Equal(forMissing, value);
     });
+
+    [Theory]
+    [InlineData("Turkish", """, "languageTranslationsCollection": { "english": { "win": "win" } }""", "turkish")]
+    [InlineData("English", "", "languageTranslationsCollection")]
+    public void MissingTranslationsAreNamedAsAnUnresolvedPath(string language, string members, string unresolved) =>
+        Sandbox.Run(() =>
+        {
+            using var host = TestHost.Start();
+            var controller = new LocalizationConfigNodeController();
+            string languages = """ "languages": [{ "name": "English" }, { "name": "Turkish" }] """;
+            string document = $$"""{ "localization": { {{languages}}{{members}} } }""";
+            controller.Load(new Tarvel.Config.Config(Json.GetPropertyTreeFromJson(document)), false);
+
+            Assert.Equal("win", controller.GetString("win", controller.GetLanguage(language)));
+            Assert.True(host.Logged($"Requested path {unresolved} cannot be resolved in property tree "));
+            Assert.True(host.Logged($"Key 'win' not found in localization data for '{language}'"));
+        });
 
     [Fact]
     public void ASwitchReachesObserversAndThenSubscribersOnce() => Sandbox.Run(() =>

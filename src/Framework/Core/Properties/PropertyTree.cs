@@ -58,18 +58,10 @@ public partial class PropertyTree : Container
             return null;
         }
 
-        if (PropertyTrees.TryGetValue(key, out PropertyTree? tree) || !TrySplit(key, out string first, out string rest))
-        {
-            return tree;
-        }
-
-        if (PropertyTrees.TryGetValue(first, out PropertyTree? child))
-        {
-            return child.GetPropertyTree(rest);
-        }
-
-        Log.WarningFormat("Requested path {0} cannot be resolved in property tree ", key);
-        return null;
+        // A key on its own that is missing is answered silently; a path names where it stopped.
+        return PropertyTrees.TryGetValue(key, out PropertyTree? tree) || !key.Contains(ConfigTreeSeparatorChar)
+            ? tree
+            : GetPathTree(key);
     }
 
     public bool ContainsPropertyKey(string key) =>
@@ -151,6 +143,13 @@ public partial class PropertyTree : Container
         return owner;
     }
 
+    /// <summary>Says which part of a path could not be followed, from the level where it stopped.</summary>
+    internal static PropertyTree? Unresolved(string key)
+    {
+        Log.WarningFormat("Requested path {0} cannot be resolved in property tree ", key);
+        return null;
+    }
+
     private static bool CheckKey([NotNullWhen(true)] string? key)
     {
         if (key == null)
@@ -166,6 +165,20 @@ public partial class PropertyTree : Container
         int separator = path.IndexOf(ConfigTreeSeparatorChar);
         (first, rest) = separator < 0 ? (path, "") : (path[..separator], path[(separator + 1)..]);
         return separator >= 0;
+    }
+
+    /// <summary>The rest of a path, whose last segment, unlike a key asked for on its own, is missed aloud.</summary>
+    private PropertyTree? GetPathTree(string key)
+    {
+        if (PropertyTrees.TryGetValue(key, out PropertyTree? tree))
+        {
+            return tree;
+        }
+
+        return TrySplit(key, out string first, out string rest)
+            && PropertyTrees.TryGetValue(first, out PropertyTree? child)
+                ? child.GetPathTree(rest)
+                : Unresolved(key);
     }
 
     private PropertyTree GetOrAddChild(string name)

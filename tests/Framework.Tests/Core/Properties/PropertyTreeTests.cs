@@ -19,6 +19,23 @@ public sealed class PropertyTreeTests
     }
 
     [Theory]
+    [InlineData("t/gone", "gone")]
+    [InlineData("t/gone/deeper", "gone/deeper")]
+    [InlineData("gone/deeper", "gone/deeper")]
+    [InlineData("t/a", "a")]
+    [InlineData("gone", null)]
+    public void APathThatLeadsNowhereIsNamedFromWhereItStopped(string path, string? unresolved) => Sandbox.Run(() =>
+    {
+        using var host = TestHost.Start();
+        PropertyTree tree = Json.GetPropertyTreeFromJson("""{"t":{"a":1}}""");
+
+        Assert.Null(tree.GetPropertyTree(path));
+        const string Warning = "Requested path {0} cannot be resolved in property tree ";
+        string[] warnings = [.. host.Log.Select(entry => entry.Message).Where(m => m.StartsWith("Requested path"))];
+        Assert.Equal(unresolved is null ? [] : [string.Format(Warning, unresolved)], warnings);
+    });
+
+    [Theory]
     [InlineData("""{"a":1,"t":{"b":2}}""", """{"a":"x","t":{"c":3}}""", """{"a":"x","t":{"b":2,"c":3}}""")]
     [InlineData("""{"t":{"b":2}}""", """{"t":null}""", """{"t":null}""")]
     [InlineData("""{"t":{"b":2}}""", """{"t":5}""", """{"t":{"b":2}}""")]

@@ -71,7 +71,7 @@ public sealed class LocalizationConfigNodeController
 
     public string[] GetAllStrings(ILanguage? language) => language is null
         ? []
-        : [.. TextsOf(language)?.Properties.Values.Select(text => text.Value).OfType<string>() ?? []];
+        : [.. FindTexts(language)?.Properties.Values.Select(text => text.Value).OfType<string>() ?? []];
 
     private bool TryFind(string? key, ILanguage? language, string operation, out string value)
     {
@@ -99,7 +99,13 @@ public sealed class LocalizationConfigNodeController
         return false;
     }
 
-    private PropertyTree? TextsOf(ILanguage language) =>
-        localizationPropertyTree?.GetPropertyTree(
-            LanguageTranslationsCollection.ConvertLanguageToConfigString(language.Name));
+    private static string SubTreeName(ILanguage language) =>
+        LanguageTranslationsCollection.ConvertLanguageToConfigString(language.Name);
+
+    private PropertyTree? FindTexts(ILanguage language) =>
+        localizationPropertyTree?.GetPropertyTree(SubTreeName(language));
+
+    /// <summary>A language that the translations leave out is named as a path that leads nowhere.</summary>
+    private PropertyTree? TextsOf(ILanguage language) => FindTexts(language)
+        ?? (localizationPropertyTree is null ? null : PropertyTree.Unresolved(SubTreeName(language)));
 }
