@@ -46,13 +46,24 @@ public partial class IronSourceProvider
         return false;
     }
 
+    /// <summary>Shows an interstitial when one is ready for the placement, and otherwise starts a load.</summary>
     public void ShowAdWithLocation(string placement)
     {
-        if (!isAdShow && IsInterstitialReady(placement))
+        WarnWithoutIdentifierConsent();
+        if (!ironSourceInitialized || isAdShow)
+        {
+            return;
+        }
+
+        if (!Sdk.IsInterstitialPlacementCapped(placement) && Sdk.IsInterstitialReady())
         {
             lastInterstitialPlacement = placement;
             isAdShow = true;
             Sdk.ShowInterstitial(placement);
+        }
+        else
+        {
+            LoadInterstitialUnlessReady();
         }
     }
 

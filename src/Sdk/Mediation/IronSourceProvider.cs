@@ -39,6 +39,9 @@ public partial class IronSourceProvider : Component, IAdsProvider
         SetSegment();
         Sdk.SetClientSideCallbacks(true);
         Subscribe();
+
+        // Whatever was asked of the banner before the service existed is forgotten.
+        isBannerVisible = bannerShowed = isBannerCaching = false;
         ApplyConsent();
         Sdk.SetUserId(OutsidePackages.Attribution.DeviceId);
         if (VUVER.IsOn(VUVER.GetParameter("IS_TEST_SUITE_ON")))
