@@ -167,7 +167,7 @@ public partial class PropertyTree : Container
         return separator >= 0;
     }
 
-    /// <summary>The rest of a path, whose last segment, unlike a key asked for on its own, is missed aloud.</summary>
+    /// <summary>Follows the rest of a path; unlike a key on its own, a missing last tree is warned of.</summary>
     private PropertyTree? GetPathTree(string key)
     {
         if (PropertyTrees.TryGetValue(key, out PropertyTree? tree))
