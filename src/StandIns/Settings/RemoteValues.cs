@@ -18,6 +18,9 @@ internal static class RemoteValues
         ["_GAME_END_AD_TIME_INTERVAL"] = "180",
         ["_GAME_INTERSTITIAL_INTERVAL_DEPENDENCY"] = "AND",
 
+        // Taps wait while an interstitial comes up, and the waiting screen covers an ad that is slow to.
+        ["_GAME_INTERSTITIAL_WAITING_SCREEN"] = "TRUE",
+
         // Every third ad of each kind is cross-promotion.
         ["MirroxRewardedInterval"] = "3",
         ["MirroxInterstitialInterval"] = "3",

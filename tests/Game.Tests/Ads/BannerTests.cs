@@ -15,7 +15,8 @@ public sealed class BannerTests
         // The first banner is cross-promotion's turn; with none to show, mediation's comes at the next rotation.
         BoardManager.Instance.ShowBoard(BoardManager.Board.vehicleStore);
         game.Run(2);
-        Assert.True(BannerMechanism.BannerOnScreen);
+        GuiImageAnim ground = BannerController.Instance.bannerBG!;
+        Assert.Equal((true, true), (BannerMechanism.BannerOnScreen, ground.show));
         game.Run(20);
         Assert.Equal((1, 0), (Calls(game, "loadBanner"), Calls(game, "displayBanner")));
 
@@ -29,7 +30,7 @@ public sealed class BannerTests
 
         BoardManager.Instance.ShowBoard(BoardManager.Board.playMenu);
         game.Run(1);
-        Assert.False(BannerMechanism.BannerOnScreen);
+        Assert.Equal((false, false), (BannerMechanism.BannerOnScreen, ground.show));
     });
 
     private static int Calls(TestGame game, string call) =>

@@ -52,6 +52,33 @@ public sealed class InterstitialTests
     });
 
     [Fact]
+    public void TheGameTakesNoTapsFromTheRequestOfAnInterstitialUntilItIsUp() => Sandbox.Run(() =>
+    {
+        var setup = GameSetup.Veteran();
+        foreach (string key in (string[])["FREE_GAMES", "START_TIME_INTERVAL", "INTERVAL", "TIME_INTERVAL"])
+        {
+            setup.Remote[$"_GAME_END_AD_{key}"] = "0";
+        }
+
+        using var game = TestGame.Start(setup);
+        game.Host.RunUntil(() => VUVER.InitializationComplete, seconds: 20);
+        SceneObject shield = PluginsBinding.Instance.blockInputForInterstitial!;
+        Assert.False(shield.ActiveSelf);
+
+        game.Hold();
+        game.Host.RunUntil(() => Shown(game) == 1, seconds: 30);
+        Assert.Equal((true, false), (shield.ActiveSelf, game.CanClick("Cards/speed/Buy")));
+        game.Release();
+
+        // The ad came up within a frame, too soon for the waiting screen, and the shield made way for it.
+        game.Host.RunUntil(() => game.CanClick("InterstitialAd/Close"), seconds: 5);
+        Assert.Equal((false, false), (shield.ActiveSelf, WaitingScreen.Instance.IsShowed));
+        game.Click("InterstitialAd/Close");
+        game.Run(1);
+        Assert.True(game.CanClick("Cards/speed/Buy"));
+    });
+
+    [Fact]
     public void MediationStartsOnConsentAfterTheFetchHasAlreadyFailed() => Sandbox.Run(() =>
     {
         var setup = new GameSetup { HasConsented = false, Device = new() { FailingFetch = true } };

@@ -25,4 +25,20 @@ public sealed class RateMeTests
         game.Run(1);
         Assert.Equal((false, BoardManager.Board.vehicleStore), (RateMeController.TryShowRateMeAtNextBoardOrReloadScene, game.Board));
     });
+
+    [Fact]
+    public void WithTheRemoteSwitchesEmptyTheSceneStillAsksWithStars() => Sandbox.Run(() =>
+    {
+        var setup = GameSetup.Veteran();
+        setup.Remote["_GAME_RATE_ME_ENABLED"] = "";
+        setup.Remote["_GAME_RATE_ME_WITH_STARS"] = "";
+        using var game = TestGame.Start(setup);
+        RateMeController.TryShowRateMeAtNextBoardOrReloadScene = true;
+        BoardManager.Instance.ShowBoard(BoardManager.Board.vehicleStore);
+        game.Run(1);
+
+        RateMeController prompt = RateMeController.Instance;
+        Assert.Equal(BoardManager.Board.rateMe, game.Board);
+        Assert.Equal((true, false), (prompt.rateMeWithStars[0].ActiveSelf, prompt.rateMeWithoutStars[0].ActiveSelf));
+    });
 }

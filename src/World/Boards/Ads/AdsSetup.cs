@@ -21,6 +21,7 @@ public static class AdsSetup
         {
             boardsWithBanner = [Board.generators, Board.vehicleStore],
             bannerBG = canvas.AddUi("Banner ground", strip).AddVeil(Palette.Ink),
+            showBannerBackground = true,
         });
         root.Add<LocalNotificationBinding>();
     }

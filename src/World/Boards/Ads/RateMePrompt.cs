@@ -20,6 +20,10 @@ public static class RateMePrompt
         {
             rateMeWithStars = [AddStars(showcase)],
             rateMeWithoutStars = [showcase.AddIcon(Icons.Car, Place.Sized(280f, 280f), "Plain").Owner],
+
+            // As the remote values have them, for a launch whose fetch fails.
+            ENABLE_RATE_ME = true,
+            SHOW_RATE_POPUP_WITH_STARS = true,
         });
         rate.OnClick(controller.ButtonRateUs);
         later.OnClick(controller.ButtonLater);
