@@ -11,6 +11,7 @@ public static class AdsSetup
         (SceneObject countdown, Text number) = AddCountdown(canvas);
         root.Add(new PluginsBinding
         {
+            END_AD_DELAY_TIMER = 3,
             delayTimerContent = countdown,
             delayTimerText = number,
             blockInputForInterstitial = canvas.AddImage("Ad shield", Place.Fill(), null, Color.Clear).Blocking().Owner,
