@@ -44,7 +44,7 @@ public static class GameContent
         });
         Resources.RegisterFile(Platform.PlatformFileResourcePath, Encoding.ASCII.GetBytes($"{PlatformCode}"));
         Resources.Register(TesterGUI.ViewResource, () => new TesterGUI.ViewBuilder(TesterScreen.Build));
-        App.BeforeFirstScene += MultiProjectTypeConfig.InitializeBeforeSceneLoad;
+        App.FirstSceneBuilt += MultiProjectTypeConfig.InitializeBeforeSceneLoad;
         App.AfterFirstScene += MultiProjectTypeConfig.InitializeAfterSceneLoad;
         App.BeforeFirstScene += EnginePurchasingBinding.InitializePurchasingOnLoad;
     }

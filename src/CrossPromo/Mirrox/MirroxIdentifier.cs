@@ -49,14 +49,6 @@ internal static class MirroxLog
         : Enum.IsDefined(response.StatusCode) ? response.StatusCode.ToString()
         : ((int)response.StatusCode).ToString(System.Globalization.CultureInfo.InvariantCulture);
 
-    /// <summary>A request body of JSON text in UTF-8, its media type given bare.</summary>
-    public static HttpContent JsonBody(string json)
-    {
-        var content = new StringContent(json, System.Text.Encoding.UTF8);
-        content.Headers.ContentType = new System.Net.Http.Headers.MediaTypeHeaderValue("application/json");
-        return content;
-    }
-
     /// <summary>The base address with its path replaced.</summary>
     public static Uri Address(string? serviceUrl, string path) => new(new Uri(serviceUrl ?? ""), path);
 

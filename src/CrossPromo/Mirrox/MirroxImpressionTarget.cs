@@ -123,7 +123,8 @@ public sealed class MirroxImpressionTarget : IImpressionTarget
             var address = MirroxLog.Address(
                 Core.Config.GetDeserializedPropertyTree<MirroxConfigNode>(MirroxConfigNode.ConfigKey).serviceUrl,
                 "/api/event");
-            using var response = await httpClient.PostAsync(address, MirroxLog.JsonBody(body));
+            using var content = new JsonHttpContent(payload);
+            using var response = await httpClient.PostAsync(address, content);
             if (!response.IsSuccessStatusCode)
             {
                 Log.ErrorFormat(

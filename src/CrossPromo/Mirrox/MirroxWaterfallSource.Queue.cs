@@ -19,7 +19,7 @@ public sealed partial class MirroxWaterfallSource
             for (int attempt = 1; attempt <= Attempts; attempt++)
             {
                 Log.InfoFormat("Querying {0} on attempt {1} of {2}", address, attempt, Attempts);
-                using var response = await Post(address, body);
+                using var response = await Post(address, payload);
                 if (startedIn != run)
                 {
                     return;
@@ -76,11 +76,12 @@ public sealed partial class MirroxWaterfallSource
     }
 
     /// <summary>Null when no answer came: the connection, the name or the secure channel failed.</summary>
-    private async Task<HttpResponseMessage?> Post(Uri address, string body)
+    private async Task<HttpResponseMessage?> Post(Uri address, QueuePayload payload)
     {
         try
         {
-            return await client.PostAsync(address, MirroxLog.JsonBody(body));
+            using var content = new JsonHttpContent(payload);
+            return await client.PostAsync(address, content);
         }
         catch (HttpRequestException)
         {

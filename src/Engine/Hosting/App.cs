@@ -18,6 +18,9 @@ public static class App
 
     public static event Action? BeforeFirstScene;
 
+    /// <summary>Raised when the first scene's objects are all in place, before any of their creation callbacks.</summary>
+    public static event Action? FirstSceneBuilt;
+
     /// <summary>Raised after the first scene's creation callbacks and before its start callbacks.</summary>
     public static event Action? AfterFirstScene;
 
@@ -74,6 +77,8 @@ public static class App
     }
 
     internal static void RaiseBeforeFirstScene() => Guard.Raise(BeforeFirstScene);
+
+    internal static void RaiseFirstSceneBuilt() => Guard.Raise(FirstSceneBuilt);
 
     internal static void RaiseAfterFirstScene() => Guard.Raise(AfterFirstScene);
 

@@ -25,7 +25,7 @@ public static class Host
 
         options.Install?.Invoke();
         App.RaiseBeforeFirstScene();
-        if (options.FirstScene is null || !Scenes.LoadNow(options.FirstScene, SceneLoadMode.Replace))
+        if (options.FirstScene is null || !Scenes.LoadNow(options.FirstScene, SceneLoadMode.Replace, App.RaiseFirstSceneBuilt))
         {
             Scenes.Create("Empty");
         }

@@ -110,7 +110,8 @@ public static class Scenes
         return found;
     }
 
-    internal static bool LoadNow(string name, SceneLoadMode mode)
+    /// <param name="built">Runs once the scene's objects are all in place, before their creation callbacks.</param>
+    internal static bool LoadNow(string name, SceneLoadMode mode, Action? built = null)
     {
         if (!IsKnown(name))
         {
@@ -123,7 +124,7 @@ public static class Scenes
         }
 
         Scene scene = Create(name);
-        if (!Build(scene))
+        if (!Build(scene, built))
         {
             return false;
         }
@@ -160,7 +161,7 @@ public static class Scenes
         return known;
     }
 
-    private static bool Build(Scene scene)
+    private static bool Build(Scene scene, Action? built)
     {
         using Building.Scope scope = Building.Begin();
         Scene? outer = beingBuilt;
@@ -168,6 +169,7 @@ public static class Scenes
         try
         {
             builders[scene.Name]();
+            built?.Invoke();
             return true;
         }
         catch (Exception exception)

@@ -22,6 +22,7 @@ public static class MainScene
 
     private static void AddSettings(SceneObject root)
     {
+        root.AddChild("Product").Add(new MultiProjectTypeConfig { projectType = MultiProjectTypeEnum.ScrapPress });
         root.AddChild("Sound").Add(new SfxManager { clips = SoundBank.Clips });
         root.AddChild("Vibration").Add<VibrationManager>();
         root.AddChild("Quality").Add<QualityManager>();

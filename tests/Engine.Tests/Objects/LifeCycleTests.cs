@@ -37,6 +37,7 @@ public class LifeCycleTests
         using var host = TestHost.Start(firstScene: "First", install: () =>
         {
             App.BeforeFirstScene += () => calls.Add("before");
+            App.FirstSceneBuilt += () => calls.Add("whole");
             App.AfterFirstScene += () => calls.Add("after");
             Scenes.Register("First", () =>
             {
@@ -48,7 +49,7 @@ public class LifeCycleTests
         });
         host.Step();
 
-        Assert.Equal(["before", "built", "a create", "a enable", "b create", "after", "a start"], calls.Take(7));
+        Assert.Equal(["before", "built", "whole", "a create", "a enable", "b create", "after", "a start"], calls.Take(8));
         Assert.DoesNotContain("c create", calls);
     });
 

@@ -35,6 +35,44 @@ public sealed class InterstitialTests
     });
 
     [Fact]
+    public void ACountdownOfThreeRunsOnTheScreenBeforeTheInterstitialIsAskedFor() => Sandbox.Run(() =>
+    {
+        // Every vehicle may bring one.
+        var setup = GameSetup.Veteran();
+        foreach ((string key, string value) in (ReadOnlySpan<(string, string)>)
+            [("FREE_GAMES", "0"), ("START_TIME_INTERVAL", "0"), ("INTERVAL", "1"), ("TIME_INTERVAL", "0")])
+        {
+            setup.Remote[$"_GAME_END_AD_{key}"] = value;
+        }
+
+        using var game = TestGame.Start(setup);
+        game.Host.RunUntil(() => PluginsBinding.Instance.IsInterstitialReady(), seconds: 20);
+        SceneObject card = PluginsBinding.Instance.delayTimerContent!;
+        Text number = PluginsBinding.Instance.delayTimerText!;
+        Assert.False(card.ActiveInHierarchy);
+
+        // The wreck has just left: every frame until the ad is asked for shows the card, the game still sounding.
+        game.HoldToCrush(1);
+        List<(string Number, int Frames)> shown = [];
+        while (Shown(game) == 0)
+        {
+            Assert.True(card.ActiveInHierarchy && AudioMixer.MasterVolume == 1, $"frame {shown.Sum(run => run.Frames)}");
+            if (shown.Count == 0 || shown[^1].Number != number.Value)
+            {
+                shown.Add((number.Value, 0));
+            }
+
+            shown[^1] = (number.Value, shown[^1].Frames + 1);
+            Assert.True(shown.Sum(run => run.Frames) < 300, "No interstitial was asked for.");
+            game.Host.Step();
+        }
+
+        Assert.Equal(["3", "2", "1"], shown.Select(run => run.Number));
+        Assert.Equal([59, 40, 40], shown.Select(run => run.Frames), (expected, actual) => Math.Abs(expected - actual) <= 1);
+        Assert.Equal((false, 0f), (card.ActiveInHierarchy, AudioMixer.MasterVolume));
+    });
+
+    [Fact]
     public void WithAdsSwitchedOffNoInterstitialIsAskedForAndTheSoundStays() => Sandbox.Run(() =>
     {
         var setup = GameSetup.Veteran(("VUVER_NO_ADS", 1));

@@ -13,6 +13,7 @@ public sealed class MultiProjectTypeConfig : Component
 
     public static bool ItsChineseBuild => ChineseProjectTypes.Contains(MultiProjectType);
 
+    /// <summary>Takes the product from the first scene, once its objects are in place and before they are created.</summary>
     public static void InitializeBeforeSceneLoad() => Scenes.FindComponent<MultiProjectTypeConfig>()?.Initialize();
 
     /// <summary>A load callback with nothing to do in this product.</summary>

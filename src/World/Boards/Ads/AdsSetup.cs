@@ -11,6 +11,7 @@ public static class AdsSetup
         (SceneObject countdown, Text number) = AddCountdown(canvas);
         root.Add(new PluginsBinding
         {
+            END_AD_DELAY_TIMER = 3,
             delayTimerContent = countdown,
             delayTimerText = number,
             blockInputForInterstitial = canvas.AddImage("Ad shield", Place.Fill(), null, Color.Clear).Blocking().Owner,
@@ -26,10 +27,11 @@ public static class AdsSetup
         root.Add<LocalNotificationBinding>();
     }
 
+    /// <summary>Over the tray's caption, where it covers neither the press nor a control.</summary>
     private static (SceneObject Card, Text Number) AddCountdown(SceneObject canvas)
     {
-        SceneObject card = canvas.AddCard("Ad countdown", Place.Top(0f, -480f, 560f, 150f), Palette.Video).Owner;
-        card.AddCaption("ad_break", Place.Left(220f, 10f, 380f, 100f), 52);
+        SceneObject card = canvas.AddCard("Ad countdown", Place.Bottom(0f, 88f, 720f, 150f), Palette.Video).Owner;
+        card.AddCaption("ad_break", Place.Left(290f, 10f, 500f, 100f), 52);
         return (card, card.AddNumber("Count", Place.Right(-84f, 10f, 110f, 110f), 88));
     }
 }

@@ -2,6 +2,8 @@ using System.Collections.Concurrent;
 using System.IO.Compression;
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
+using System.Text;
+using Tarvel.Serialization.Json;
 using Tarvel.Utility;
 using Tarvel.Web;
 using static ScrapPress.Testing.LoopbackServer;
@@ -137,6 +139,19 @@ public sealed class WebTests
         Assert.Equal("10", request.GetResponseHeader("content-length"));
     });
 
+    [Theory]
+    [InlineData("utf-8", "application/json")]
+    [InlineData("utf-16", "application/json; charset=utf-16")]
+    public async Task AJsonBodyNamesItsEncodingOnlyWhenItIsNotUtf8(string encoding, string type)
+    {
+        using var content = new JsonHttpContent(new Parcel(), Encoding.GetEncoding(encoding));
+
+        Assert.Equal(type, content.Headers.ContentType!.ToString());
+        Assert.Equal(
+            """{"name":"Große Presse","note":null}""",
+            Encoding.GetEncoding(encoding).GetString(await content.ReadAsByteArrayAsync()));
+    }
+
     private static Reply Answer(Request request) => request.Path.Split('?')[0] switch
     {
         "/404" => new(404, "missing"),
@@ -161,6 +176,12 @@ public sealed class WebTests
     private static X509Certificate2 SelfSigned() =>
         new CertificateRequest("CN=127.0.0.1", ECDsa.Create(ECCurve.NamedCurves.nistP256), HashAlgorithmName.SHA256)
             .CreateSelfSigned(DateTimeOffset.UtcNow.AddDays(-1), DateTimeOffset.UtcNow.AddDays(1));
+
+    private sealed class Parcel
+    {
+        public string name = "Große Presse";
+        public string? note = null;
+    }
 
     private sealed record Upload(string Payload) : IWebRequestPayload
     {
