@@ -34,6 +34,10 @@ public static class MainScene
         root.AddChild("Session").Add(new GameManager
         {
             gameplayType = GameManager.GameplayType.powerAndBoost,
+
+            // A new player learns to crush first; the boosts and their videos wait for the next start.
+            disableOnFirstStart =
+                [.. canvas.Owner.GetAllInChildren<GameBoostObject>(includeInactive: true).Select(boost => boost.Owner)],
             cam = camera,
             canvasRect = canvas.Rect,
         });

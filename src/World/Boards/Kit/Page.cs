@@ -1,4 +1,5 @@
 using UI.Buttons;
+using Utils.UI;
 using static GuiRectAnim.AnimDirection;
 
 namespace ScrapPress.World;
@@ -35,10 +36,12 @@ public sealed record Page(BoardAnim Board, SceneObject Body, CardButton Back)
         return new Page(board, body, back);
     }
 
-    /// <summary>Fills the body with a scrolling grid. Returns the parent for its cells.</summary>
+    /// <summary>Fills the body with a scrolling grid that comes to rest on a cell. Returns the parent for its cells.</summary>
     public SceneObject AddGrid(Vector2 cell, int columns)
     {
-        SceneObject rows = Body.AddScrollView("List", Place.Fill()).Content.Owner;
+        ScrollView view = Body.AddScrollView("List", Place.Fill());
+        view.Owner.Add(new ScrollRectHelper { setZeroPositionOnStart = true });
+        SceneObject rows = view.Content.Owner;
         rows.Add(new GridLayout
         {
             Cell = cell,

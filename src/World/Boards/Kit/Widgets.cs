@@ -48,18 +48,61 @@ public static class Widgets
     }
 
     /// <summary>A button with a translated caption, after an icon if one is given.</summary>
+    /// <param name="video">The video that the button plays, whose sign it then wears in place of an icon.</param>
     public static CardButton AddTextButton(
-        this SceneObject parent, string name, Place place, Color color, string key, Sprite? icon = null)
+        this SceneObject parent, string name, Place place, Color color, string key, Sprite? icon = null,
+        BonusType video = BonusType.none)
     {
         CardButton button = parent.AddCardButton(name, place, color);
-        float height = button.Face.Rect().Height, iconSize = icon is null ? 0f : height * 0.6f;
-        if (icon is not null)
+        bool hasIcon = icon is not null || video != BonusType.none;
+        float height = button.Face.Rect().Height, iconSize = hasIcon ? height * 0.6f : 0f;
+        Place iconPlace = Place.Left(26f + iconSize / 2f, 10f, iconSize, iconSize);
+        if (video != BonusType.none)
         {
-            button.Face.AddIcon(icon, Place.Left(26f + iconSize / 2f, 10f, iconSize, iconSize));
+            button.Face.AddVideoSign(iconPlace, video);
+        }
+        else if (icon is not null)
+        {
+            button.Face.AddIcon(icon, iconPlace);
         }
 
         button.Face.AddCaption(key, Place.Fill(new Insets(32f + iconSize, 12f, 30f, 32f)), (int)(height * 0.36f));
         return button;
+    }
+
+    /// <summary>A gleam that sweeps across the button's face now and then, under its contents, to draw the eye.</summary>
+    public static CardButton Shining(this CardButton button)
+    {
+        SceneObject window = button.Face.AddUi("Shine", CardFace());
+        window.SiblingIndex = 0;
+        window.Add<Clip>();
+        (float width, float height) = (window.Rect().Width, window.Rect().Height);
+        Image gleam = window.AddImage("Gleam", Place.Sized(height * 0.4f, height * 2f), null, Color.White.WithAlpha(0.32f));
+        gleam.HitTarget = false;
+        gleam.Transform.LocalEulerAngles = new Vector3(0f, 0f, -24f);
+        float reach = width / 2f + height * 0.7f;
+        window.Add(new ButtonShine { pos0 = new Vector3(-reach, 0f, 0f), pos1 = new Vector3(reach, 0f, 0f), interval = 2.5f });
+        return button;
+    }
+
+    /// <summary>The sign of a video on a button. While the video is still loading, a turning ring stands in for it.</summary>
+    public static SceneObject AddVideoSign(this SceneObject parent, Place place, BonusType video)
+    {
+        SceneObject sign = parent.AddUi("Video sign", place);
+        Image ready = sign.AddIcon(Icons.Video, Place.Fill(), "Ready");
+        Image loading = sign.AddIcon(Skins.Ring, Place.Fill(), "Loading");
+        loading.Transform.LocalScale = new Vector3(0.75f);
+        loading.Fill = ImageFill.Radial;
+        loading.FillAmount = 0.7f;
+        loading.Owner.Add(new Spin { DegreesPerSecond = -330f });
+        sign.Add(new Utils.UI.VideoContentEnabler
+        {
+            showOnEnableDisable = true,
+            videoType = video,
+            videoContents = [loading.Owner],
+            hideWhenLoading = [ready.Owner],
+        });
+        return sign;
     }
 
     /// <summary>A coin and an amount, centred together in a place whatever the amount's length.</summary>

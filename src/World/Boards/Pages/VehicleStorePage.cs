@@ -28,7 +28,7 @@ public static class VehicleStorePage
         CardButton load = owned.AddTextButton("Load", Place.Bottom(0f, 100f, 456f, 132f), Palette.Speed, "store_crush");
         locked.AddIcon(Icons.Lock, Place.TopLeft(66f, -66f, 68f, 68f));
         CardButton trial = locked.AddCardButton("Try", Place.Bottom(-154f, 100f, 148f, 132f), Palette.Video);
-        trial.Face.AddIcon(Icons.Video, Place.Centre(0f, 28f, 58f, 58f));
+        trial.Face.AddVideoSign(Place.Centre(0f, 28f, 58f, 58f), BonusType.TRY_VEHICLE);
         trial.Face.AddCaption("store_try", Place.Centre(0f, -17f, 118f, 34f), 28);
 
         CardButton buy = locked.AddBareButton("Buy", Place.Bottom(76f, 100f, 304f, 132f));

@@ -19,7 +19,7 @@ public static class BoostButtons
         SceneObject running = face.AddCard("Running", Place.Fill(), Palette.Confirm).Owner.Hidden();
         Image picture = face.AddIcon(icon, Place.Centre(0f, 28f, 92f, 92f));
         face.AddNumber("Factor", Place.Centre(38f, 4f, 64f, 46f), 36).Value = coinFactor;
-        face.AddIcon(Icons.Video, Place.TopLeft(12f, -18f, 56f, 56f), "Video");
+        face.AddVideoSign(Place.TopLeft(12f, -18f, 56f, 56f), BonusType.GAME_BOOST);
 
         Place bottomRow = Place.Bottom(0f, 46f, 128f, 38f);
         Text offer = face.AddNumber("Offer", bottomRow, 29);

@@ -21,10 +21,15 @@ public static class PlayMenu
         root.Add(Shortcuts.Add(leftSide));
         SettingsMenu.Add(leftSide);
 
+        // The boosts are had for a video alone, so their column waits until every video offered here can play;
+        // once they all can, the upgrade cards look again for one to offer.
         return root.Add(new BoardAnim
         {
             guiRectAnims = [gift.SlidesFrom(up)],
-            controllsAnims = [upgrades.SlidesFrom(down), leftSide.SlidesFrom(left), rightSide.SlidesFrom(right)],
+            controllsAnims = [upgrades.SlidesFrom(down), leftSide.SlidesFrom(left)],
+            cacheBonusTypes =
+                [BonusType.UPGRADE_SPEED, BonusType.UPGRADE_POWER, BonusType.UPGRADE_BONUS, BonusType.GAME_BOOST],
+            videoButtonAnims = [rightSide.SlidesFrom(right)],
         });
     }
 

@@ -29,7 +29,33 @@ public static class PressPrompt
         {
             graphics = [glow, caption, .. bolts],
             highlightColors = [Palette.Power.WithAlpha(0.7f), Color.White],
+            particles = [AddSparks(strip, bolts)],
         });
+    }
+
+    /// <summary>Sparks that crackle off the bolts while the taps boost the press.</summary>
+    private static ParticlesPlayer AddSparks(SceneObject strip, Image[] bolts)
+    {
+        var material = new Material("Boost spark") { Texture = Skins.Spark.Texture, Blend = Blend.Alpha, Unlit = true };
+        foreach (Image bolt in bolts)
+        {
+            bolt.Owner.AddChild("Sparks").Add(new ParticleEmitter
+            {
+                Material = material,
+                Shape = EmitterShape.Ball(0.12f),
+                Loop = true,
+                RateOverTime = 32f,
+                Lifetime = (0.35f, 0.7f),
+                Speed = (0.8f, 2f),
+                Size = (0.08f, 0.18f),
+                Gravity = 1.8f,
+                StartColor = new ColorRange(Color.White, Palette.Coins),
+                SizeOverLife = Curve.Eased((0.3f, 1f), (1f, 0f)),
+                MaxParticles = 40,
+            });
+        }
+
+        return strip.Add<ParticlesPlayer>();
     }
 
     public static void AddHint(SceneObject board)

@@ -20,7 +20,8 @@ public static class SettingsMenu
         AddSwitch(AddItem(items, "Sound", Icons.Sound), new SfxSoundIndicator(), sound => sound.SwitchSoundState);
         AddSwitch(AddItem(items, "Vibration", Icons.Vibration), new VibrationIndicator(), buzz => buzz.SwitchVibrationState);
         AddSwitch(AddItem(items, "Quality", Icons.Quality), new QualityIndicator(), quality => quality.SwitchSoundState);
-        AddItem(items, "Language", Icons.Globe).OnClick(OpenLanguages);
+        CardButton language = AddItem(items, "Language", Icons.Globe);
+        language.OnClick(language.Owner.Add(new GameStateChanger { boardToChange = BoardManager.Board.languages }).ChangeState);
         AddItem(items, "Privacy policy", Icons.Shield).Owner.Add<PrivacyPolicyButton>();
         AddItem(items, "Terms of service", Icons.Document).Owner.Add<TermsOfServiceButton>();
         AddMoreGames(items, DisplayAppEnumType.ZOOMLET_ROCKET);
@@ -73,11 +74,5 @@ public static class SettingsMenu
         grey.SiblingIndex = 0;
         indicator.activeOnDisabled = [grey, button.Face.AddIcon(Icons.Slash, Widgets.CardFace(8f), "Slash").Owner];
         button.OnClick(toggle(button.Owner.Add(indicator)));
-    }
-
-    private static void OpenLanguages()
-    {
-        SfxManager.Instance.PlaySound(SfxClipType.buttonDown);
-        BoardManager.Instance.ShowBoard(BoardManager.Board.languages);
     }
 }

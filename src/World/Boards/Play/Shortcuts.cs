@@ -74,7 +74,8 @@ public static class Shortcuts
         SceneObject countdown = button.Face.AddImage("Countdown", tag, Skins.Pill, Palette.Ink).Owner;
         SceneObject unlocked = button.Face.AddImage("Unlocked", tag, Skins.Pill, Palette.Confirm).Owner.Hidden();
         unlocked.AddCaption("new", Place.Fill(4f), 30);
-        CardButton trial = countdown.AddIconButton("Try", Place.Centre(66f, 128f, 76f, 84f), Palette.Video, Icons.Video);
+        CardButton trial = countdown.AddCardButton("Try", Place.Centre(66f, 128f, 76f, 84f), Palette.Video);
+        trial.Face.AddVideoSign(Widgets.CardFace(6f), BonusType.TRY_VEHICLE);
         VehicleUnlockTimer timer = button.Owner.Add(new VehicleUnlockTimer
         {
             vehicleIcons = [picture],

@@ -100,7 +100,8 @@ public static class UpgradeCards
         controller.barImage = progress.AddBar("Bar", Place.Centre(-16f, 0f, 220f, 36f), Palette.Confirm);
         progress.AddIcon(milestone.Icon, Place.Centre(104f, 6f, 68f, 68f));
 
-        CardButton unlock = slot.AddCardButton("Unlock", Place.Fill(), Palette.Confirm).OnClick(controller.UnlockNewItem);
+        CardButton unlock = slot.AddCardButton("Unlock", Place.Fill(), Palette.Confirm).Shining()
+            .OnClick(controller.UnlockNewItem);
         unlock.Face.AddImage("Rays", Place.Centre(0f, 56f, 250f, 250f), Skins.Rays).Owner
             .Add(new Spin { DegreesPerSecond = -30f });
         unlock.Face.AddIcon(milestone.Icon, Place.Centre(0f, 62f, 170f, 170f)).Owner.Add(new Pulse { Amount = 0.08f });

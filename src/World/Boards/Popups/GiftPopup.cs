@@ -11,9 +11,9 @@ public static class GiftPopup
         box.AddIcon(Icons.Gift, Place.Fill()).Owner.AddWiggle(7f);
         Text reward = showcase.AddCoinAmount("Reward", Place.Bottom(0f, 84f, 700f, 120f), 92);
 
-        CardButton triple = popup.Body.AddCardButton("Triple", Place.Bottom(0f, 326f, 700f, 200f), Palette.Video);
+        CardButton triple = popup.Body.AddCardButton("Triple", Place.Bottom(0f, 326f, 700f, 200f), Palette.Video).Shining();
         triple.Owner.Add(new Pulse { Amount = 0.02f });
-        triple.Face.AddIcon(Icons.Video, Place.Left(104f, 10f, 124f, 124f));
+        triple.Face.AddVideoSign(Place.Left(104f, 10f, 124f, 124f), BonusType.GIFT_REWARD);
         triple.Face.AddCaption("gift_triple", Place.Centre(60f, 50f, 480f, 64f), 50);
         Text tripled = triple.Face.AddCoinAmount("Reward", Place.Centre(60f, -22f, 480f, 70f), 58);
         CardButton claim = popup.Body.AddTextButton("Claim", Place.Bottom(0f, 140f, 520f, 148f), Palette.Confirm, "claim");

@@ -11,11 +11,12 @@ public static class UnlockPopups
         SceneObject showcase = popup.AddShowcase(Place.Top(0f, -380f, 780f, 540f), Palette.Speed.Lighter(0.2f));
         Image picture = showcase.AddIcon(null, Place.Sized(760f, 500f), "Vehicle");
 
-        CardButton free = popup.Body.AddTextButton("Free", Place.Bottom(0f, 214f, 620f, 176f), Palette.Confirm, "claim");
+        CardButton free = popup.Body.AddTextButton("Free", Place.Bottom(0f, 214f, 620f, 176f), Palette.Confirm, "claim").Shining();
         free.Owner.Add(new Pulse { Amount = 0.025f });
         SceneObject choices = popup.Body.AddUi("Choices", Place.Bottom(0f, 214f, 800f, 176f));
         choices.Add(new StackLayout { Spacing = 8f });
-        CardButton video = choices.AddTextButton("Video", Place.Sized(392f, 176f), Palette.Video, "free", Icons.Video);
+        CardButton video = choices.AddTextButton(
+            "Video", Place.Sized(392f, 176f), Palette.Video, "free", video: BonusType.VEHICLE_UNLOCK);
         CardButton buy = choices.AddCardButton("Buy", Place.Sized(392f, 176f), Palette.Confirm);
         // On the paper rather than below it, where it would sit over the upgrade cards.
         CardButton decline = popup.Body.AddBareButton("Decline", Place.Bottom(0f, 62f, 700f, 100f));
@@ -55,6 +56,6 @@ public static class UnlockPopups
             miniPrassParent = showcase.AddTurntable(520f),
         });
         popup.Body.AddTextButton("Move on", Place.Bottom(0f, 142f, 620f, 176f), Palette.Confirm, "scenario_move_on")
-            .OnClick(offer.ClaimForFree).Owner.Add(new Pulse { Amount = 0.025f });
+            .Shining().OnClick(offer.ClaimForFree).Owner.Add(new Pulse { Amount = 0.025f });
     }
 }
