@@ -153,7 +153,8 @@ internal sealed class CrossPromoRig : IDisposable
         }
     }
 
-    private Reply Forward(Request request)
+    /// <summary>What the backend itself answers.</summary>
+    internal Reply Forward(Request request)
     {
         using var message = new HttpRequestMessage(
             new HttpMethod(request.Method), (origin ?? Server.Url()).TrimEnd('/') + request.Path);

@@ -129,8 +129,10 @@ public sealed partial class MirroxWaterfallSource
     }
 
     private void Deliver<T>(AdUnit unit, List<T>? elements, string name, Func<T, WaterfallEntry> process)
+        where T : class
     {
-        if (elements is not { Count: > 0 })
+        List<T> readable = elements is null ? [] : Readable(elements, name);
+        if (readable.Count == 0)
         {
             Log.WarningFormat("[mirrox] Response for {0} was successful, but the queue is empty!", name);
             return;
@@ -142,7 +144,27 @@ public sealed partial class MirroxWaterfallSource
             return;
         }
 
-        controller.SetWaterfallsData([.. elements.Select(process)]);
+        controller.SetWaterfallsData([.. readable.Select(process)]);
+    }
+
+    /// <summary>The elements in their order, without the nulls that the reply may hold in their place.</summary>
+    private static List<T> Readable<T>(List<T> elements, string name)
+        where T : class
+    {
+        List<T> readable = new(elements.Count);
+        for (int i = 0; i < elements.Count; i++)
+        {
+            if (elements[i] is { } element)
+            {
+                readable.Add(element);
+            }
+            else
+            {
+                Log.WarningFormat("[mirrox] Skipped element {0} of the {1} queue, which could not be read.", i, name);
+            }
+        }
+
+        return readable;
     }
 
     private WaterfallEntry ProcessBannersResponse(BannerQueueResponseElement element)

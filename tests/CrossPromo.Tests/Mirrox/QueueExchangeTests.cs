@@ -77,6 +77,24 @@ public sealed class QueueExchangeTests
         Assert.False(rig.Logged("[mirrox] Could not fetch queue data"));
     });
 
+    [Fact]
+    public void AnElementThatCannotBeReadIsPassedOverAndTheRestOfItsQueueKept() => Sandbox.Run(() =>
+    {
+        HeldAdvertisingId? plugin = null;
+        using var rig = new CrossPromoRig(install: () => plugin = HeldAdvertisingId.Install());
+        rig.Fault = request => request.Path == "/api/queue" ? WithUnreadableElements(rig.Forward(request)) : null;
+        plugin!.Release(limited: false, Zero);
+
+        rig.Host.WaitUntil(() => Enum.GetValues<AdUnit>().All(rig.Service.IsAdAvailable));
+
+        Assert.All(
+            ["banners", "embedded squares", "interstitials", "rewarded"],
+            name => Assert.True(rig.Logged($"[mirrox] Skipped element 0 of the {name} queue, which could not be read.")));
+        Assert.Equal(4, rig.Count("Ignoring the instance type 'System.Text.StringBuilder'"));
+        Assert.Equal(4, rig.Count("which could not be read"));
+        Assert.False(rig.Logged("Exception during communication"));
+    });
+
     /// <summary>What the backend answers each attempt; the last answer repeats. "closed" is a port nobody listens on.</summary>
     public static TheoryData<string[], int, string[]> Outcomes => new()
     {
@@ -133,4 +151,20 @@ public sealed class QueueExchangeTests
             Assert.All(Enum.GetValues<AdUnit>(), unit => Assert.False(rig.Service.IsAdAvailable(unit)));
             Assert.Empty(rig.Files);
         });
+
+    /// <summary>Leads each queue with a null, and with a copy of its last ad under a type that the reader refuses.</summary>
+    private static Reply WithUnreadableElements(Reply answer)
+    {
+        var body = JsonNode.Parse(answer.Body)!;
+        foreach (var (_, queue) in body["ad_units"]!.AsObject())
+        {
+            var ads = queue!.AsArray();
+            var disguised = ads[^1]!.DeepClone();
+            disguised["core_InstanceType"] = "System.Text.StringBuilder";
+            ads.Insert(0, disguised);
+            ads.Insert(0, null);
+        }
+
+        return CrossPromoRig.Json(200, body.ToJsonString());
+    }
 }

@@ -123,6 +123,46 @@ public sealed class AssetCacheTests
     });
 
     [Fact]
+    public void StartUpDeletesThePartialFilesOfDownloadsThatWereCutOff() => Sandbox.Run(() =>
+    {
+        using var folder = new TempFolder();
+        Seed(folder.Path, "Temp/ad_1", ".png", Meta(1, ".png"));
+        Seed(folder.Path, "Temp/clip_2.0a1b2c3d.e4f.part", "", Meta(1, ""));
+        Seed(folder.Path, "AssetBundles/fonts/low", ".png", Meta(1, ".png"));
+        foreach (string cutOff in (string[])["Temp/ad_1.0a1b2c3d.e4f.part", "Temp/ad_3.zz09xy12.abc.part",
+            "AssetBundles/fonts/high.q1w2e3r4.t5y.part"])
+        {
+            File.WriteAllBytes(Path.Join(folder.Path, cutOff), [1, 2, 3]);
+        }
+
+        using var rig = new AssetsRig(folder.Path);
+
+        Assert.Equal(
+            ["ad_1.meta", "ad_1.png", "clip_2.0a1b2c3d.e4f.part", "clip_2.0a1b2c3d.e4f.part.meta"], rig.List("Temp")!);
+        Assert.Equal(["low.meta", "low.png"], rig.List("AssetBundles/fonts")!);
+    });
+
+    [Fact]
+    public void AStartWhileADownloadRunsSparesItsPartialFile() => Sandbox.Run(() =>
+    {
+        using var folder = new TempFolder();
+        using var release = new ManualResetEventSlim();
+        using var rig = new AssetsRig(folder.Path);
+        rig.Answer = _ => release.Wait(TimeSpan.FromMinutes(1)) ? Picture(2) : new Reply(404);
+        var slow = rig.Assets.LoadTemporaryTexture(rig.Server.Url("/slow"), 1);
+        rig.Host.WaitUntil(() => rig.List("Temp") is [_]);
+
+        Core.Deinitialize();
+        rig.Host.Step();
+        Core.Initialize();
+        rig.Host.RunUntil(() => Core.IsInitialized, seconds: 5);
+        Assert.Single(rig.List("Temp")!);
+        release.Set();
+
+        Assert.True(rig.Await(slow).IsSuccessful);
+    });
+
+    [Fact]
     public void NothingOutsideTheCacheOrTheWebIsReached() => Sandbox.Run(() =>
     {
         using var folder = new TempFolder();

@@ -70,6 +70,22 @@ public sealed class LabelTests
             Assert.Equal(("WIN", Font.Game), (label.Value, label.Font));
         });
 
+    [Theory]
+    [InlineData("crush", false, false)]
+    [InlineData("العربية", true, false)]
+    [InlineData("crush \u0378", true, true)]
+    public void AGivenTextFallsBackForWhatItsFontLacksAndWarnsOnlyOfWhatNoFontHas(
+        string text, bool fallsBack, bool warns) => Sandbox.Run(() =>
+    {
+        using var host = ContentHost.Start(ContentHost.Localization());
+        var label = AddLabel("win", 900, 100);
+
+        label.Value = text;
+
+        Assert.Equal(fallsBack ? Font.Fallback : Font.Game, label.Font);
+        Assert.Equal(warns, host.Logged("Unsupported character"));
+    });
+
     [Fact]
     public void ParametersAreKeptAndAMismatchShowsThePlainText() => Sandbox.Run(() =>
     {

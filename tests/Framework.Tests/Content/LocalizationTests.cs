@@ -90,7 +90,8 @@ public sealed class LocalizationTests
 
     [Theory]
     [InlineData("{0:ب} {{x}}", "", true, null)]
-    [InlineData("{{ب}}", "", false, "Unsupported character 'ب' (1576)")]
+    [InlineData("{{ب}}", "", false, null)]
+    [InlineData("ب \u0378", "", false, "Unsupported character '\u0378' (888)")]
     [InlineData("a } b", "", true, "Incorrect curly brackets sequence")]
     [InlineData("a", "English", false, null)]
     public void CoverageSkipsPlaceholdersAndIsCached(string phrase, string barred, bool covered, string? warning) =>

@@ -29,7 +29,15 @@ public sealed class TranslationTests
                 string shown = service.ApplyBiDi($"{text}\n{language.CultureInfo.TextInfo.ToUpper(text)}");
                 Assert.DoesNotContain(shown, c => font.Advance(c, 40) > 0 && !FontUtility.FontHasCharacter(font, c));
             });
+
+            // The language board names each language in its own words, in joined forms for Arabic, and in the
+            // first font that has them.
+            string name = service.ApplyBiDi(language.TranslatedName);
+            Font nameFont = FontUtility.ValidateText(Font.Game, name);
+            Assert.DoesNotContain(name, c => !FontUtility.FontHasCharacter(nameFont, c));
         }
+
+        Assert.False(game.Host.Logged("Unsupported character"));
     });
 
     [Fact]

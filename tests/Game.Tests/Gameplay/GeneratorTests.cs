@@ -62,7 +62,7 @@ public sealed class GeneratorTests
 
         string[] records = Preferences.GetString(Saved, "").Split('#');
         Assert.Equal((0, 2), (game.Coins, records.Length));
-        Assert.Equal(Record(speed: 4, claimed: "06/01/2026 12:00:00", frozen: (long)earned), records[0]);
+        Assert.Equal(Record(speed: 4, claimed: "2026-06-01T12:00:00", frozen: (long)earned), records[0]);
         Assert.True(generator.AverageTimeCrushForVehicle < crushTime);
     });
 
@@ -95,10 +95,40 @@ public sealed class GeneratorTests
         Assert.True(game.Host.Logged(logged));
     });
 
-    private static TestGame Launch(string records) => TestGame.Launch(GameSetup.Veteran((Saved, records)) with
+    [Theory]
+    [InlineData("en-US", "en-GB")]
+    [InlineData("en-US", "de-DE")]
+    [InlineData("ar-SA", "en-US")]
+    public void AClaimTimeReadsTheSameAfterTheDeviceChangesItsCulture(string written, string read) => Sandbox.Run(() =>
     {
-        EditScene = () => Device.Culture = CultureInfo.InvariantCulture,
+        using var game = Launch(Record(speed: 3, claimed: "06/01/2026 11:00:00"));
+        Device.Culture = CultureInfo.GetCultureInfo(written);
+        Assert.True(Generators[0].ClaimReward());
+        DateTime claimed = Generators[0].LastClaimDate;
+
+        Device.Culture = CultureInfo.GetCultureInfo(read);
+        var reread = GeneratorRecord.Read(Preferences.GetString(Saved, "").Split('#')[0])!;
+
+        Assert.Equal(claimed, reread.LastClaimDate, TimeSpan.FromSeconds(1));
+        Assert.False(game.Host.Logged("unreadable"));
     });
+
+    [Theory]
+    [InlineData("de-DE", "01.06.2026 11:00:00")]
+    [InlineData("en-US", "6/1/2026 11:00:00 AM")]
+    [InlineData("en-GB", "01/06/2026 11:00:00")]
+    public void AClaimTimeWrittenInTheDevicesCultureStillReads(string culture, string claimed) => Sandbox.Run(() =>
+    {
+        using var game = Launch(Record(speed: 3, claimed), CultureInfo.GetCultureInfo(culture));
+
+        Assert.Equal(new DateTime(2026, 6, 1, 11, 0, 0, DateTimeKind.Utc), Generators[0].LastClaimDate);
+    });
+
+    private static TestGame Launch(string records, CultureInfo? culture = null) =>
+        TestGame.Launch(GameSetup.Veteran((Saved, records)) with
+        {
+            EditScene = () => Device.Culture = culture ?? CultureInfo.InvariantCulture,
+        });
 
     private static string Record(int speed, string claimed = "06/01/2026 12:00:00", long frozen = 0) =>
         $$"""{"scenarioName":"Scrapyard","speedLevel":{{speed}},"powerLevel":20,"coinsLevel":5,"capacityLevel":0,"""

@@ -47,6 +47,8 @@ public sealed partial class AssetsService : CoreService, IAssetsService, AssetsM
     {
         RemoveUndefinedResources();
         RemoveUnusedTemporaryFiles();
+        Cache.DeleteAbandonedPartialFiles(AssetsUtility.ResourcesRelativePath);
+        Cache.DeleteAbandonedPartialFiles(AssetsUtility.TemporaryFilesRelativePath);
     }
 
     private void RemoveUndefinedResources()

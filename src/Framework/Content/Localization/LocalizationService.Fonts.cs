@@ -45,19 +45,28 @@ public sealed partial class LocalizationService
 
     private static bool CoversAll(Font font, string[] phrases) => phrases.All(phrase => Covers(font, phrase));
 
+    /// <summary>Whether the font has every character; only one that the default font lacks too is warned of.</summary>
     private static bool Covers(Font font, string phrase)
     {
+        bool covered = true;
         foreach (char character in CharactersOutsidePlaceholders(phrase))
         {
-            if (!FontUtility.FontHasCharacter(font, character))
+            if (FontUtility.FontHasCharacter(font, character))
+            {
+                continue;
+            }
+
+            // Labels show such a language in the default font.
+            covered = false;
+            if (!FontUtility.FontHasCharacter(FontUtility.DefaultFont, character))
             {
                 Log.WarningFormat(
                     "Unsupported character '{0}' ({1}) in text \"{2}\"", character, (int)character, phrase);
-                return false;
+                break;
             }
         }
 
-        return true;
+        return covered;
     }
 
     private static IEnumerable<char> CharactersOutsidePlaceholders(string phrase)

@@ -10,18 +10,28 @@ public static class FontUtility
     public static bool FontHasCharacter(Font font, char c) =>
         c is '\t' or '\n' or '\r' or '\u007F' or '\u00A0' or '\u200F' or '\u2019' || font.HasGlyph(c);
 
-    /// <summary>The source font when it can show the whole text, else the default font.</summary>
+    /// <summary>
+    /// The source font when it can show the whole text, else the default font. Only a character that the default
+    /// font lacks too is warned of: the others are drawn.
+    /// </summary>
     public static Font ValidateText(Font sourceFont, string text)
     {
+        Font chosen = sourceFont;
         foreach (char c in text)
         {
-            if (!char.IsSurrogate(c) && !FontHasCharacter(sourceFont, c))
+            if (char.IsSurrogate(c) || FontHasCharacter(sourceFont, c))
+            {
+                continue;
+            }
+
+            chosen = DefaultFont;
+            if (!FontHasCharacter(DefaultFont, c))
             {
                 Log.WarningFormat("Unsupported character {0} ({1}) in text \"{2}\"", c, (int)c, text);
-                return DefaultFont;
+                break;
             }
         }
 
-        return sourceFont;
+        return chosen;
     }
 }

@@ -4,6 +4,9 @@ using ParameterType = ParametersManager.ParameterType;
 /// <summary>A finished scenario that earns coins over real time, up to its capacity.</summary>
 public sealed class GeneratorSettings
 {
+    // Whole seconds without a zone, the same under every culture.
+    private const string ClaimDateFormat = "s";
+
     public string scenarioName = "";
 
     // The live generator leaves its levels at -1, which stands for the current ones.
@@ -12,7 +15,10 @@ public sealed class GeneratorSettings
     public int coinsLevel = -1;
     public int capacityLevel = -1;
 
-    /// <summary>The UTC time of the last claim or upgrade, in the device's culture.</summary>
+    /// <summary>
+    /// The UTC time of the last claim or upgrade, in the invariant sortable form ("2026-06-01T12:00:00"). Records
+    /// written in the device's culture are still read.
+    /// </summary>
     public string lastClaimDateString = "";
 
     /// <summary>The reward that was frozen at the last upgrade.</summary>
@@ -37,7 +43,7 @@ public sealed class GeneratorSettings
         set
         {
             lastClaimDate = value;
-            lastClaimDateString = value.ToString(Device.Culture);
+            lastClaimDateString = value.ToString(ClaimDateFormat, CultureInfo.InvariantCulture);
         }
     }
 
@@ -175,7 +181,10 @@ public sealed class GeneratorSettings
 
     private DateTime ReadClaimDate()
     {
-        if (DateTime.TryParse(lastClaimDateString, Device.Culture, DateTimeStyles.AdjustToUniversal, out DateTime date))
+        const DateTimeStyles asUtc = DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal;
+        if (DateTime.TryParseExact(
+                lastClaimDateString, ClaimDateFormat, CultureInfo.InvariantCulture, asUtc, out DateTime date)
+            || DateTime.TryParse(lastClaimDateString, Device.Culture, asUtc, out date))
         {
             return date;
         }

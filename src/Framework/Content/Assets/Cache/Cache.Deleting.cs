@@ -1,4 +1,5 @@
 using Tarvel.Utility;
+using Tarvel.Web;
 
 namespace Tarvel.Assets;
 
@@ -44,6 +45,37 @@ public static partial class Cache
             if (extension.Length > 0 && !Exists(basePath + extension + MetaExtension))
             {
                 DeleteExistedFile(basePath + extension);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Deletes the partial files in and below a folder that no running download is writing: a download that was cut
+    /// off, by a kill of the game, leaves its partial file behind.
+    /// </summary>
+    internal static void DeleteAbandonedPartialFiles(string relativeFolder)
+    {
+        string folder = GlobalPathOf(relativeFolder);
+        if (!Directory.Exists(folder))
+        {
+            return;
+        }
+
+        var everywhere = new EnumerationOptions
+        {
+            RecurseSubdirectories = true,
+            AttributesToSkip = FileAttributes.ReparsePoint,
+        };
+        foreach (string path in Directory.GetFiles(folder, "*" + FileDownloadProcessor.PartialExtension, everywhere))
+        {
+            string file = Path.Join(relativeFolder, Path.GetRelativePath(folder, path));
+            bool isAbandoned = FileDownloadProcessor.DestinationOfPartial(file) is { } destination
+                && !ExpectedFiles.Contains(destination)
+                && !Exists(file + MetaExtension);
+            if (isAbandoned)
+            {
+                Log.InfoFormat("Removed an unfinished download from the cache: {0}", file);
+                DeleteExistedFile(file);
             }
         }
     }

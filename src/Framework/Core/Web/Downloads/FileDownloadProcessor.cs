@@ -1,11 +1,15 @@
+using System.Text.RegularExpressions;
 using Tarvel.Utility;
 using static Tarvel.Web.FileDownloaderStatusCode;
 
 namespace Tarvel.Web;
 
 /// <summary>Carries out downloads on the thread pool.</summary>
-public static class FileDownloadProcessor
+public static partial class FileDownloadProcessor
 {
+    /// <summary>Ends the name of a file that is still being written: the destination's name, a random name, this.</summary>
+    public const string PartialExtension = ".part";
+
     public static void CreateRequest(FileDownloadRequest request) => Task.Run(() => Process(request)).Forget();
 
     private static async Task Process(FileDownloadRequest request)
@@ -26,7 +30,7 @@ public static class FileDownloadProcessor
     private static async Task DownloadAndSwapIn(FileDownloadRequest request)
     {
         request.Cancelled.ThrowIfCancellationRequested();
-        string partial = $"{request.DestinationPath}.{Path.GetRandomFileName()}.part";
+        string partial = $"{request.DestinationPath}.{Path.GetRandomFileName()}{PartialExtension}";
         try
         {
             await using (var file = File.Create(partial))
@@ -68,4 +72,12 @@ public static class FileDownloadProcessor
                 break;
         }
     }
+
+    /// <summary>The path that a partial file was being downloaded to; null for a name that no download writes.</summary>
+    public static string? DestinationOfPartial(string path) =>
+        PartialName().Match(path) is { Success: true } match ? match.Groups["destination"].Value : null;
+
+    // A random file name is eight and three lower-case letters or digits.
+    [GeneratedRegex(@"^(?<destination>.+)\.[a-z0-9]{8}\.[a-z0-9]{3}\.part$", RegexOptions.CultureInvariant)]
+    private static partial Regex PartialName();
 }
