@@ -1,9 +1,11 @@
 # A private display with the game running on it, for scripts that play in the real window.
-# Source it with $game set to the executable. Screenshots and the player's folder are kept in artifacts/ci/, under the script's name.
+# Source it with $game set to the executable, and with $wine set if that is the Windows build, for Wine to run.
+# Screenshots and the player's folder are kept in artifacts/ci/, under the script's name (and -wine).
 
-results=$(realpath -m "$(dirname "${BASH_SOURCE[0]}")/../artifacts/ci/$(basename "$0")")
+results=$(realpath -m "$(dirname "${BASH_SOURCE[0]}")/../artifacts/ci/$(basename "$0")${wine:+-wine}")
 export XDG_DATA_HOME=$results/data
 player_folder=$XDG_DATA_HOME/ScrapPress
+launch=("$game")
 rm -rf "$results"
 mkdir -p "$XDG_DATA_HOME"
 trap 'kill $(jobs -p) 2>/dev/null || true' EXIT
@@ -25,6 +27,33 @@ wait_until() {
     done
 }
 
+# use_wine: the game is run by Wine in a prefix of its own, made afresh; the player's folder is then in the local
+# application data of the prefix's user.
+use_wine() {
+    local wine_folder
+    wine_folder=$(dirname "$(command -v wine64 || echo /usr/lib/wine/wine64)")
+    [ -x "$wine_folder/wine64" ] || fail "Wine is not installed"
+    wineserver=$wine_folder/wineserver64
+    [ -x "$wineserver" ] || wineserver=$wine_folder/wineserver
+    # Wine's own runtime and browser for Windows programs are not needed, and it would offer to download them; its
+    # sound driver for ALSA, and its own messages, only fill the output with complaints about what is not here.
+    export WINEPREFIX=$results/prefix WINEDEBUG=-all WINEDLLOVERRIDES='mscoree,mshtml,winealsa.drv='
+    # Under Wine, the .NET runtime's pages that are writable and executable by turns stop it in a finalizer.
+    export DOTNET_EnableWriteXorExecute=0
+    # Wine's own processes go first, before the display they are connected to.
+    trap '"$wineserver" -k 2>/dev/null || true; kill $(jobs -p) 2>/dev/null || true' EXIT
+    launch=("$wine_folder/wine64" "$game")
+}
+
+# make_prefix: has Wine make the prefix, on the display, and finds the player's folder in it.
+make_prefix() {
+    timeout 120 "${launch[0]}" wineboot --init >>"$results/output.txt" 2>&1 || fail "Wine made no prefix"
+    timeout 60 "$wineserver" -w || fail "Wine did not finish making its prefix"
+    local users=("$WINEPREFIX"/drive_c/users/*/AppData/Local)
+    [ ${#users[@]} = 1 ] && [ -d "${users[0]}" ] || fail "the prefix has no single user: ${users[*]}"
+    player_folder=${users[0]}/ScrapPress
+}
+
 start_display() {
     Xvfb -displayfd 3 -screen 0 1280x1080x24 3>"$results/display" 2>/dev/null &
     wait_until 20 "a display" test -s "$results/display"
@@ -39,33 +68,40 @@ is_running() { kill -0 "$game_pid" 2>/dev/null; }
 find_window() { window=$(xdotool search --onlyvisible --name '^Scrap Press$'); }
 
 start_game() {
-    "$game" >>"$results/output.txt" 2>&1 &
+    if [ -n "${wine:-}" ]; then make_prefix; fi
+    "${launch[@]}" >>"$results/output.txt" 2>&1 &
     game_pid=$!
-    wait_until 30 "the window" find_window
+    wait_until 60 "the window" find_window
 }
 
 # screenshot NAME
-screenshot() { timeout 20 import -silent -window "$window" "$results/$1.png"; }
+screenshot() { timeout 20 import -silent -window "$window" "$results/$1.png" || fail "took no screenshot $1"; }
 
 # shows_picture NAME: takes a screenshot, and succeeds unless it is blank or nearly so.
 shows_picture() { screenshot "$1" && [ "$(identify -format %k "$results/$1.png")" -ge 500 ]; }
 
 # point_at X Y, in the canvas's 1080 by 1920 units from its top left.
 point_at() {
-    local WINDOW X Y WIDTH HEIGHT SCREEN
-    eval "$(xdotool getwindowgeometry --shell "$window")"
+    local WINDOW X Y WIDTH HEIGHT SCREEN geometry
+    geometry=$(xdotool getwindowgeometry --shell "$window") || fail "the window is gone"
+    eval "$geometry"
     xdotool mousemove --window "$window" $(($1 * WIDTH / 1080)) $(($2 * HEIGHT / 1920))
 }
 
 # click X Y
 click() { point_at "$1" "$2" && xdotool click 1; }
 
-# quit_game: asks as a terminal would, and expects an orderly end with nothing thrown on the way.
+# quit_game [close]: asks as a terminal would, or with close as the window's close button does, and expects an
+# orderly end with nothing thrown on the way.
 quit_game() {
     local pid=$game_pid
     is_running || fail "the game ended by itself"
     game_pid=
-    kill -TERM "$pid"
+    if [ "${1:-}" = close ]; then
+        wmctrl -i -c "$window"
+    else
+        kill -TERM "$pid"
+    fi
     timeout 20 tail --pid "$pid" -f /dev/null || { kill -KILL "$pid"; fail "the game did not quit"; }
     wait "$pid" || fail "the game ended with code $?"
     [ -s "$player_folder/game.log" ] || fail "the game wrote no log"
@@ -79,3 +115,5 @@ expect_refusal() {
     said=$(timeout 30 "$@" 2>&1) || code=$?
     [[ $code -gt 0 && $code -lt 124 && $said == *"$text"* ]] || fail "expected '$text', got code $code and: $said"
 }
+
+if [ -n "${wine:-}" ]; then use_wine; fi
