@@ -19,6 +19,39 @@ public sealed class DebrisTests
     });
 
     [Fact]
+    public void ACrushedCarsPartsTakeWhatIsFixedToThemAndItsFlushLampsBreakWhereTheySit() => Sandbox.Run(() =>
+    {
+        using var game = TestGame.Start(GameSetup.Veteran());
+        game.Supply.AddVehicleToForceQueue(Array.Find(game.Supply.Vehicles, car => car.dataName == "saloon")!);
+        game.Supply.LoadNewVehicle();
+        VehicleShapes car = game.AwaitVehicle();
+        Assert.Equal("saloon", car.Owner.Name);
+        List<VehiclePart> parts = car.Owner.GetAllInChildren<VehiclePart>();
+        VehiclePart[] carriers = [.. parts.Where(part => part.relatedDetachParts.Length > 0)];
+        VehiclePart[] lenses = [.. parts.Where(part => part.disableObjectOnDetach)];
+        Assert.Equal(["Door", "Door", "Front bumper", "Rear bumper"], carriers.Select(part => part.Owner.Name).Order());
+        Assert.Equal(4, lenses.Length);
+
+        // In the frame in which a part comes off, what it takes along is off too, and only a lens is hidden.
+        HashSet<VehiclePart> off = [];
+        game.Host.RunUntil(() =>
+        {
+            foreach (VehiclePart part in parts.Where(part => part.isDetached && off.Add(part)))
+            {
+                Assert.All(part.relatedDetachParts, taken => Assert.True(taken.isDetached, part.Owner.Name));
+                Assert.Equal(!part.disableObjectOnDetach, part.Owner.ActiveSelf);
+            }
+
+            return !car.CanCrushing;
+        });
+
+        // A plate has no moment of its own, so it can only have gone with its bumper.
+        VehiclePart[] plates = [.. parts.Where(part => part.Owner.Name == "Plate")];
+        Assert.Equal(2, plates.Length);
+        Assert.All([.. lenses, .. plates], part => Assert.Contains(part, off));
+    });
+
+    [Fact]
     public void OnePartTooManyPushesTheOldestOut() => Sandbox.Run(() =>
     {
         using var game = TestGame.Start();

@@ -24,7 +24,7 @@ internal record Section(float Length)
     }
 
     /// <summary>Hangs a door on the near side, over a dark doorway with a seat in it.</summary>
-    protected static void HangDoor(Workshop shop, float rear, float front)
+    protected static Part HangDoor(Workshop shop, float rear, float front)
     {
         Outline outline = Outline.Between(rear, shop.Floor + 0.16f, front, shop.Waist - Hull.Bevel - 0.01f);
         Model doorway = shop.Flank(outline.Rounded(0.08f, 1));
@@ -34,7 +34,8 @@ internal record Section(float Length)
         Model handle = Shape.Box(0.2f, 0.06f, 0.06f, Paints.Chrome, 0f)
             .At(rear + 0.26f, shop.Waist - 0.27f, shop.Near - 0.06f);
         shop.Weld(Workshop.Sticker(doorway, Finishes.Undercoat) + Workshop.Sticker(seat, Finishes.Leather, 2));
-        shop.Bolt("Door", Stuff.Panel, Workshop.Panel(shop.Flank(outline.Inset(0.022f).Rounded(0.07f, 1))) + handle);
+        Model door = Workshop.Panel(shop.Flank(outline.Inset(0.022f).Rounded(0.07f, 1))) + handle;
+        return shop.Bolt("Door", Stuff.Panel, door);
     }
 
     protected static void FitMirrors(Workshop shop, float x)
