@@ -81,6 +81,19 @@ public sealed class DebrisTests
     });
 
     [Fact]
+    public void TheNutsThatPingOffAVehicleAsItIsCrushedComeWithTaps() => Sandbox.Run(() =>
+    {
+        using var game = TestGame.Start(GameSetup.Veteran());
+        VehicleShapes car = game.AwaitVehicle();
+        Assert.DoesNotContain(game.Host.JournalEntries, entry => entry.Source == "haptics");
+
+        // Four pings a second; a heavier haptic, such as the press's hit, may now and then take one's place.
+        game.Host.RunUntil(() => !car.CanCrushing);
+        Assert.True(game.Host.JournalEntries.Count(entry =>
+            entry.Source == "haptics" && Equals(entry.Args[0], HapticKind.LightImpact)) >= 5);
+    });
+
+    [Fact]
     public void ALooseCubeLiesItsTimeThenShrinksAwayUnlessTheContainerIsSwitchedOff() => Sandbox.Run(() =>
     {
         using var game = TestGame.Start();
