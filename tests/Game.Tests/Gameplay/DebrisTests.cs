@@ -45,10 +45,11 @@ public sealed class DebrisTests
             return !car.CanCrushing;
         });
 
-        // A plate has no moment of its own, so it can only have gone with its bumper.
-        VehiclePart[] plates = [.. parts.Where(part => part.Owner.Name == "Plate")];
-        Assert.Equal(2, plates.Length);
-        Assert.All([.. lenses, .. plates], part => Assert.Contains(part, off));
+        // What is fixed to another part, as a plate to a bumper, has no moment of its own, so it can only have gone
+        // with that part.
+        VehiclePart[] fixtures = [.. parts.Where(part => part.detachTriggerStart > 100)];
+        Assert.Equal(["Mirror", "Plate", "Plate"], fixtures.Select(part => part.Owner.Name).Order());
+        Assert.All([.. lenses, .. fixtures], part => Assert.Contains(part, off));
     });
 
     [Fact]

@@ -39,16 +39,14 @@ internal sealed record Cabin(
                 i == 0 ? Front : first - pitch * i - Pillar / 2f, WindowTop(hull)).Rounded(0.06f, 1)))))))];
 
         // Each door stands under a window, which goes with it if it has not burst already.
-        for (int i = 0; i < Doors; i++)
+        Part[] doors = [.. Enumerable.Range(0, Doors)
+            .Select(i => HangDoor(shop, first - pitch * (i + 1), i == 0 ? Front - 0.18f : first - pitch * i))];
+        for (int i = 0; i < doors.Length && i / panes < windows.Length; i++)
         {
-            Part door = HangDoor(shop, first - pitch * (i + 1), i == 0 ? Front - 0.18f : first - pitch * i);
-            if (i / panes < windows.Length)
-            {
-                shop.Tie(door, windows[i / panes]);
-            }
+            shop.Tie(doors[i], windows[i / panes]);
         }
 
-        FitMirrors(shop, Front - 0.22f - Rake * 0.15f);
+        FitMirrors(shop, Front - 0.22f - Rake * 0.15f, doors.FirstOrDefault());
     }
 
     private void GlazeEnds(Hull hull, Workshop shop, Model shell)

@@ -38,10 +38,21 @@ internal record Section(float Length)
         return shop.Bolt("Door", Stuff.Panel, door);
     }
 
-    protected static void FitMirrors(Workshop shop, float x)
+    /// <summary>A mirror on each side; the near one is on the front door, where there is one, and goes with it.</summary>
+    protected static void FitMirrors(Workshop shop, float x, Part? door = null)
     {
         Model mirror = Shape.Box(0.14f, 0.2f, 0.24f, Finishes.Coat, 0.045f).At(0f, 0.06f, -0.06f)
             + Shape.Box(0.07f, 0.06f, 0.24f, Finishes.Trim, 0f).At(0f, 0f, 0.08f);
-        shop.BoltPair("Mirror", Stuff.Plastic, mirror.At(x, shop.Waist + 0.08f, shop.Near));
+        var near = new Part("Mirror", Stuff.Plastic, mirror.At(x, shop.Waist + 0.08f, shop.Near));
+        if (door is null)
+        {
+            shop.Bolt(near);
+        }
+        else
+        {
+            shop.Fix(door, near);
+        }
+
+        shop.Bolt(near.Name, near.Stuff, near.Model.FlippedZ());
     }
 }
