@@ -38,7 +38,7 @@ internal record Section(float Length)
         return shop.Bolt("Door", Stuff.Panel, door);
     }
 
-    /// <summary>A mirror on each side; the near one is on the front door, where there is one, and goes with it.</summary>
+    /// <summary>A mirror on each side; the near one is on the front door, if there is one, and goes with it.</summary>
     protected static void FitMirrors(Workshop shop, float x, Part? door = null)
     {
         Model mirror = Shape.Box(0.14f, 0.2f, 0.24f, Finishes.Coat, 0.045f).At(0f, 0.06f, -0.06f)
