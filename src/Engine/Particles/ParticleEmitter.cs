@@ -111,6 +111,9 @@ public sealed partial class ParticleEmitter : Renderer
     /// <summary>Lets particles go at once, playing or not.</summary>
     public void Emit(int count) => Emit(Transform.Position, count);
 
+    /// <summary>Lets particles go at once, with some of the emitter's values set otherwise for them.</summary>
+    public void Emit(in EmitSettings settings, int count) => Emit(settings.Position ?? Transform.Position, count);
+
     /// <summary>Lets particles go at once, as if the emitter stood at a place in the world.</summary>
     public void Emit(Vector3 position, int count)
     {

@@ -97,7 +97,15 @@ public sealed record Face(Corner[] Corners, Paint Paint)
             return (this, null);
         }
 
-        return min + plane.D >= -Tolerance ? (null, this) : (Behind(plane), Behind(new(-plane.Normal, -plane.D)));
+        if (min + plane.D >= -Tolerance)
+        {
+            return (null, this);
+        }
+
+        // A plane that grazes a corner can, by rounding, leave one side without a corner to keep: the face then
+        // stays whole on the other side.
+        Face behind = Behind(plane), ahead = Behind(new Plane(-plane.Normal, -plane.D));
+        return behind.Corners.Length < 3 ? (null, this) : ahead.Corners.Length < 3 ? (this, null) : (behind, ahead);
     }
 
     /// <summary>The pieces between planes across a unit direction, spaced evenly from the origin.</summary>

@@ -19,6 +19,40 @@ public sealed class DebrisTests
     });
 
     [Fact]
+    public void ACrushedCarsPartsTakeWhatIsFixedToThemAndItsFlushLampsBreakWhereTheySit() => Sandbox.Run(() =>
+    {
+        using var game = TestGame.Start(GameSetup.Veteran());
+        game.Supply.AddVehicleToForceQueue(Array.Find(game.Supply.Vehicles, car => car.dataName == "saloon")!);
+        game.Supply.LoadNewVehicle();
+        VehicleShapes car = game.AwaitVehicle();
+        Assert.Equal("saloon", car.Owner.Name);
+        List<VehiclePart> parts = car.Owner.GetAllInChildren<VehiclePart>();
+        VehiclePart[] carriers = [.. parts.Where(part => part.relatedDetachParts.Length > 0)];
+        VehiclePart[] lenses = [.. parts.Where(part => part.disableObjectOnDetach)];
+        Assert.Equal(["Door", "Door", "Front bumper", "Rear bumper"], carriers.Select(part => part.Owner.Name).Order());
+        Assert.Equal(4, lenses.Length);
+
+        // In the frame in which a part comes off, what it takes along is off too, and only a lens is hidden.
+        HashSet<VehiclePart> off = [];
+        game.Host.RunUntil(() =>
+        {
+            foreach (VehiclePart part in parts.Where(part => part.isDetached && off.Add(part)))
+            {
+                Assert.All(part.relatedDetachParts, taken => Assert.True(taken.isDetached, part.Owner.Name));
+                Assert.Equal(!part.disableObjectOnDetach, part.Owner.ActiveSelf);
+            }
+
+            return !car.CanCrushing;
+        });
+
+        // What is fixed to another part, as a plate to a bumper, has no moment of its own, so it can only have gone
+        // with that part.
+        VehiclePart[] fixtures = [.. parts.Where(part => part.detachTriggerStart > 100)];
+        Assert.Equal(["Mirror", "Plate", "Plate"], fixtures.Select(part => part.Owner.Name).Order());
+        Assert.All([.. lenses, .. fixtures], part => Assert.Contains(part, off));
+    });
+
+    [Fact]
     public void OnePartTooManyPushesTheOldestOut() => Sandbox.Run(() =>
     {
         using var game = TestGame.Start();
@@ -45,6 +79,19 @@ public sealed class DebrisTests
 
         game.Run(2);
         Assert.True(sparks.IsDestroyed);
+    });
+
+    [Fact]
+    public void TheNutsThatPingOffAVehicleAsItIsCrushedComeWithTaps() => Sandbox.Run(() =>
+    {
+        using var game = TestGame.Start(GameSetup.Veteran());
+        VehicleShapes car = game.AwaitVehicle();
+        Assert.DoesNotContain(game.Host.JournalEntries, entry => entry.Source == "haptics");
+
+        // Four pings a second; a heavier haptic, such as the press's hit, may now and then take one's place.
+        game.Host.RunUntil(() => !car.CanCrushing);
+        Assert.True(game.Host.JournalEntries.Count(entry =>
+            entry.Source == "haptics" && Equals(entry.Args[0], HapticKind.LightImpact)) >= 5);
     });
 
     [Fact]

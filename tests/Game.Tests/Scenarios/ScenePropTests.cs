@@ -92,5 +92,18 @@ public sealed class ScenePropTests
         Vector3 star = glass.crackParticles.First(crack => crack.Count > 0).Particles[0].Position;
         Assert.InRange(star.Z, -6.6f, -5f);
         game.Host.RunUntil(() => !glass.Ticking, seconds: 30f);
+
+        // Asked for several at once, the glass lets them all go from one of its cracks, where it is told or else
+        // where that crack stands.
+        var place = new Vector3(2f, 8f, -6f);
+        glass.ShowCrack(new EmitSettings { Position = place }, 5);
+        ParticleEmitter told = Assert.Single(glass.crackParticles, crack => crack.Count > 0);
+        Assert.Equal(5, told.Count);
+        Assert.All(told.Particles.ToArray(), particle => Assert.Equal(place, particle.Position));
+        told.Clear();
+        glass.ShowCrack(3);
+        ParticleEmitter own = Assert.Single(glass.crackParticles, crack => crack.Count > 0);
+        Assert.Equal(3, own.Count);
+        Assert.All(own.Particles.ToArray(), particle => Assert.Equal(own.Transform.Position, particle.Position));
     });
 }

@@ -40,8 +40,9 @@ public sealed class VehicleTemplateTests
             vehicle.SetBlendShapes(list, progress[list]);
         }
 
+        List<VehiclePart> parts = vehicle.Owner.GetAllInChildren<VehiclePart>();
         Bounds metal = vehicle.Owner.GetAllInChildren<MorphRenderer>()
-            .Where(mesh => mesh.Enabled && !HasComeOff(mesh.Owner.GetInChildren<VehiclePart>(), sides, top))
+            .Where(mesh => mesh.Enabled && !HasComeOff(mesh.Owner.GetInChildren<VehiclePart>(), parts, sides, top))
             .Select(mesh => mesh.Bounds)
             .Aggregate((a, b) => a.Including(b));
         float[] gaps = [metal.Min.X - Plate(0).X, Plate(1).Y - metal.Max.Y, Plate(2).X - metal.Max.X];
@@ -60,11 +61,13 @@ public sealed class VehicleTemplateTests
             (plate, shape) => plate + (shape.EndPos - shape.StartPos) * shape.blendValue / 100f);
     }
 
-    private static bool HasComeOff(VehiclePart? part, float sides, float top) => part is not null
-        && part.detachTriggerEnd <= 100f * part.pressSide switch
+    /// <summary>Whether the part is off by its own trigger, or has been taken along by a part that is.</summary>
+    private static bool HasComeOff(VehiclePart? part, List<VehiclePart> parts, float sides, float top) =>
+        part is not null && (part.detachTriggerEnd <= 100f * part.pressSide switch
         {
             PressSideEnum.TOP => top,
             PressSideEnum.ANY => MathF.Max(sides, top),
             _ => sides,
-        };
+        } || parts.Exists(carrier =>
+            carrier.relatedDetachParts.Contains(part) && HasComeOff(carrier, parts, sides, top)));
 }

@@ -18,7 +18,7 @@ public sealed class GlassColliderTrigger : Component, ITriggerListener, IContact
             return;
         }
 
-        GlassCrack.Instance?.ShowCrack(position);
+        GlassCrack.Instance?.ShowCrack(new EmitSettings { Position = position });
         if (useCameraShake)
         {
             CameraTilt.InstanceOrNull?.Shake();

@@ -11,20 +11,28 @@ public sealed class GlassCrack : Component
     private static GlassCrack? instance;
 
     private readonly List<ParticleEmitter> playingParticles = new(25);
+
+    /// <summary>Leaves each crack where its emitter stands.</summary>
+    private static readonly EmitSettings emptyEmit = new();
     private bool isReady;
 
     public static GlassCrack? Instance => instance = instance.OrNull() ?? Scenes.FindComponent<GlassCrack>();
 
     public void ShowCrack() => ShowCrack(1);
 
-    public void ShowCrack(int count) => PlayParticle(null, count);
+    public void ShowCrack(int count) => PlayParticle(emptyEmit, useEmit: false, count);
 
     public void ShowCrack(Vector3 position) => ShowCrack(position, defaultCount);
 
-    public void ShowCrack(Vector3 position, int count) => PlayParticle(position, count);
+    public void ShowCrack(Vector3 position, int count) =>
+        PlayParticle(new EmitSettings { Position = position }, useEmit: true, count);
 
-    /// <summary>Emits from one of the emitters, at a place in the world or else at its own.</summary>
-    public void PlayParticle(Vector3? position, int count)
+    public void ShowCrack(EmitSettings emit) => ShowCrack(emit, defaultCount);
+
+    public void ShowCrack(EmitSettings emit, int count) => PlayParticle(emit, useEmit: true, count);
+
+    /// <summary>Emits from one of the emitters, with the settings given or else with its own.</summary>
+    public void PlayParticle(EmitSettings emit, bool useEmit, int count)
     {
         if (!isReady)
         {
@@ -38,7 +46,15 @@ public sealed class GlassCrack : Component
             playingParticles.Add(crack);
         }
 
-        crack.Emit(position ?? crack.Transform.Position, count);
+        if (useEmit)
+        {
+            crack.Emit(emit, count);
+        }
+        else
+        {
+            crack.Emit(count);
+        }
+
         VibrationManager.Instance.PlayVibe(HapticKind.HeavyImpact);
     }
 

@@ -50,7 +50,7 @@ internal static class CrushEffects
         });
     }
 
-    /// <summary>Dust as the vehicle is set down, then nuts that ping off it at a rising pitch.</summary>
+    /// <summary>Dust as the vehicle is set down, then nuts that ping off it at a rising pitch, felt as taps.</summary>
     public static void AddTo(VehicleShapes vehicle, Vector3 size)
     {
         var underside = new EmitterShape(size with { Y = 0f }, -Vector3.UnitZ, 85f);
@@ -76,6 +76,7 @@ internal static class CrushEffects
             playSfxClip = [SfxClipType.typewriteKey],
             sfxPitch = 0.9f,
             sfxPitchIncrease = 0.04f,
+            vibrationType = HapticKind.LightImpact,
         });
     }
 }

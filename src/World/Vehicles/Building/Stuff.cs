@@ -20,6 +20,9 @@ public sealed record Stuff(float Mass, float Speed, float Bounce, SfxClipType[] 
     public static readonly Stuff Tyre =
         new(18f, 6.5f, 0.55f, [tireExplosion, tireExplosion2, tireExplosion3, tireExplosion4]);
 
+    /// <summary>A lamp's glass that lies flush in the body: it breaks where it is and leaves its socket bare.</summary>
+    public static readonly Stuff Lens = new(0f, 0f, 0f, [crack_glassbottle_medium, crack_glassbottle_low]);
+
     /// <summary>Bursts into shards instead of flying off.</summary>
     public static readonly Stuff Glass = new(0f, 0f, 0f, [glassBreak1, glassBreak2, glassBreak3]);
 

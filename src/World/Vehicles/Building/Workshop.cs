@@ -9,6 +9,7 @@ public sealed class Workshop
     private const float PanelThickness = 0.045f;
 
     private readonly List<Part> parts = [];
+    private readonly List<(Part Carrier, Part Taken)> ties = [];
     private Model welded = Model.Empty;
 
     public Workshop(VehicleDesign design)
@@ -46,14 +47,27 @@ public sealed class Workshop
 
     public IReadOnlyList<Part> Parts => parts;
 
+    /// <summary>Parts that take others with them when they come off, by their places in <see cref="Parts"/>.</summary>
+    public IEnumerable<(int Carrier, int Taken)> Ties => ties.Select(tie => (PlaceOf(tie.Carrier), PlaceOf(tie.Taken)));
+
     /// <summary>The cubes of a voxel vehicle.</summary>
     public VoxelSet Voxels { get; set; } = VoxelSet.None;
 
     public void Weld(Model model) => welded += model;
 
-    public void Bolt(Part part) => parts.Add(part);
+    public Part Bolt(Part part)
+    {
+        parts.Add(part);
+        return part;
+    }
 
-    public void Bolt(string name, Stuff stuff, Model model) => Bolt(new Part(name, stuff, model));
+    public Part Bolt(string name, Stuff stuff, Model model) => Bolt(new Part(name, stuff, model));
+
+    /// <summary>Lets a part take another with it when it comes off, as a door takes its window.</summary>
+    public void Tie(Part carrier, Part taken) => ties.Add((carrier, taken));
+
+    /// <summary>Bolts a part onto another, with which alone it comes off, as a plate on a bumper.</summary>
+    public void Fix(Part carrier, Part fixture) => Tie(carrier, Bolt(fixture with { IsFixed = true }));
 
     /// <summary>Bolts a part to the near side and its mirror image to the far side.</summary>
     public void BoltPair(string name, Stuff stuff, Model near)
@@ -81,13 +95,13 @@ public sealed class Workshop
         Body.Within(Region.Top(Outline.Rect(0.1f, 0.1f).At(x, z))).Bounds.Max.Y;
 
     /// <summary>Puts glass over a patch of the skin, with the dark opening that shows once it has burst.</summary>
-    public void Glaze(string name, Model patch)
+    public Part Glaze(string name, Model patch)
     {
         Vector3 slant = Vector3.Normalize(new Vector3(1f, -0.6f, 0.9f));
         float middle = Vector3.Dot(patch.Bounds.Center, slant);
         Region glint = Region.Beyond(slant, middle - 0.16f) & Region.Beyond(-slant, -middle - 0.02f);
         Weld(Sticker(patch, Finishes.Interior));
-        Bolt(name, Stuff.Glass, Sticker(patch, Finishes.Pane, layer: 2).Painted(glint, Finishes.Glint));
+        return Bolt(name, Stuff.Glass, Sticker(patch, Finishes.Pane, layer: 2).Painted(glint, Finishes.Glint));
     }
 
     /// <summary>Opens the top of the body between two x, leaving a lined well.</summary>
@@ -99,4 +113,7 @@ public sealed class Workshop
         Weld(Shape.Box(front - rear, depth, width, lining, 0f).InsideOut().Facing(Vector3.UnitY, 100f)
             .At((front + rear) / 2f, Waist - depth / 2f, 0f));
     }
+
+    // Parts are records, so two alike would be equal: a tie is to one bolted part, not to its look-alike.
+    private int PlaceOf(Part part) => parts.FindIndex(bolted => ReferenceEquals(bolted, part));
 }

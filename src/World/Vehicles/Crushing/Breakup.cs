@@ -8,13 +8,17 @@ internal readonly record struct Breakup(PressSideEnum Side, int Percent)
 
     private const float FirstStage = 100f / Stroke.Stages;
 
+    /// <summary>Past the end of every crush, for a part that comes off only with what it is fixed to.</summary>
+    private static readonly Breakup Never = new(PressSideEnum.ANY, 101);
+
     /// <summary>Spreads the parts over the whole crush: the ends first, then the middle, then the works.</summary>
     public static IEnumerable<Breakup> Plan(Part[] parts, Crumple crumple)
     {
         Part[] last = [.. parts.Where(part => part.Stuff == Stuff.Innards)];
-        return parts.Select(part => Array.IndexOf(last, part) is >= 0 and var turn
-            ? new Breakup(PressSideEnum.TOP, 45 + 44 * turn / (last.Length - 1))
-            : Of(part, crumple));
+        return parts.Select(part => part.IsFixed ? Never
+            : Array.IndexOf(last, part) is >= 0 and var turn
+                ? new Breakup(PressSideEnum.TOP, 45 + 44 * turn / (last.Length - 1))
+                : Of(part, crumple));
     }
 
     private static Breakup Of(Part part, Crumple crumple)

@@ -8,20 +8,21 @@ public static partial class Kit
     public static Fitting RoadTrim(Paint bumpers, bool roundLamps = false) =>
         Bumpers(bumpers) + (roundLamps ? RoundLamps : SquareLamps) + TailLamps + Grille + Exhaust;
 
+    /// <summary>A bumper at each end, each with a striped plate that it takes along when it comes off.</summary>
     public static Fitting Bumpers(Paint paint) => shop =>
     {
-        Model bumper = Shape.Box(0.42f, 0.25f, shop.Size.Z + 0.1f, paint, 0.08f)
-            + Shape.Flat(Outline.Rect(0.5f, 0.15f), Paints.Hazard).TurnedY(-90f).At(0.222f, 0f, 0f);
-        bumper = bumper.At(shop.Nose - 0.09f, shop.Floor + 0.15f, 0f);
-        shop.Bolt("Front bumper", Stuff.Metal, bumper);
-        shop.Bolt("Rear bumper", Stuff.Metal, bumper.FlippedX());
+        var place = new Vector3(shop.Nose - 0.09f, shop.Floor + 0.15f, 0f);
+        Model bumper = Shape.Box(0.42f, 0.25f, shop.Size.Z + 0.1f, paint, 0.08f).At(place);
+        Model plate = Shape.Box(0.03f, 0.15f, 0.5f, Paints.Hazard, 0f).At(place + new Vector3(0.225f, 0f, 0f));
+        shop.Fix(shop.Bolt("Front bumper", Stuff.Metal, bumper), new Part("Plate", Stuff.Tin, plate));
+        shop.Fix(shop.Bolt("Rear bumper", Stuff.Metal, bumper.FlippedX()), new("Plate", Stuff.Tin, plate.FlippedX()));
     };
 
     public static Fitting SquareLamps =>
-        shop => shop.BoltPair("Headlamp", Stuff.Lamp, CornerLamp(shop, 1, Paints.Lamp));
+        shop => shop.BoltPair("Headlamp", Stuff.Lens, CornerLamp(shop, 1, Paints.Lamp));
 
     public static Fitting TailLamps =>
-        shop => shop.BoltPair("Tail lamp", Stuff.Lamp, CornerLamp(shop, -1, Paints.RedLamp));
+        shop => shop.BoltPair("Tail lamp", Stuff.Lens, CornerLamp(shop, -1, Paints.RedLamp));
 
     public static Fitting RoundLamps => shop => shop.BoltPair(
         "Headlamp", Stuff.Lamp, Props.RoundLamp(0.21f).TurnedY(24f)

@@ -32,19 +32,21 @@ internal sealed record Cabin(
         float pitch = (first - Rear - Slope * 0.45f) / Windows;
         Region frame = Region.Side(Profile(hull).Inset(Hull.Bevel + 0.015f));
         Model side = shell.Facing(-Vector3.UnitZ, 25f).Within(frame);
-        foreach (int[] group in Enumerable.Range(0, Windows).Chunk(Windows > 3 ? 2 : 1))
-        {
-            shop.Glaze("Side window", Model.Of(group.Select(i => side.Within(Region.Side(Outline.Between(
+        int panes = Windows > 3 ? 2 : 1;
+        Part[] windows = [.. Enumerable.Range(0, Windows).Chunk(panes).Select(group => shop.Glaze("Side window",
+            Model.Of(group.Select(i => side.Within(Region.Side(Outline.Between(
                 i == Windows - 1 ? Rear : first - pitch * (i + 1) + Pillar / 2f, hull.Waist + 0.07f,
-                i == 0 ? Front : first - pitch * i - Pillar / 2f, WindowTop(hull)).Rounded(0.06f, 1))))));
-        }
+                i == 0 ? Front : first - pitch * i - Pillar / 2f, WindowTop(hull)).Rounded(0.06f, 1)))))))];
 
-        for (int i = 0; i < Doors; i++)
+        // Each door stands under a window, which goes with it if it has not burst already.
+        Part[] doors = [.. Enumerable.Range(0, Doors)
+            .Select(i => HangDoor(shop, first - pitch * (i + 1), i == 0 ? Front - 0.18f : first - pitch * i))];
+        for (int i = 0; i < doors.Length && i / panes < windows.Length; i++)
         {
-            HangDoor(shop, first - pitch * (i + 1), i == 0 ? Front - 0.18f : first - pitch * i);
+            shop.Tie(doors[i], windows[i / panes]);
         }
 
-        FitMirrors(shop, Front - 0.22f - Rake * 0.15f);
+        FitMirrors(shop, Front - 0.22f - Rake * 0.15f, doors.FirstOrDefault());
     }
 
     private void GlazeEnds(Hull hull, Workshop shop, Model shell)

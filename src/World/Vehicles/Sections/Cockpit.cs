@@ -24,7 +24,6 @@ internal sealed record Cockpit(float Length) : Section(Length)
         shop.Weld(Shape.Tube(0.055f, Paints.Chrome, frame, 5));
         shop.Bolt("Windscreen", Stuff.Glass, pane + pane.InsideOut());
 
-        HangDoor(shop, Rear + 0.3f, Front - 0.15f);
-        FitMirrors(shop, Front - 0.15f);
+        FitMirrors(shop, Front - 0.15f, HangDoor(shop, Rear + 0.3f, Front - 0.15f));
     }
 }

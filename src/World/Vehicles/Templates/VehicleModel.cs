@@ -27,6 +27,7 @@ internal sealed class VehicleModel
 
         Part[] parts = [.. shop.Parts.Select(part => part.At(shift.X, 0f, 0f)), .. Innards(body.Bounds)];
         Parts = [.. parts.Zip(Breakup.Plan(parts, Crumple), Shape)];
+        Ties = [.. shop.Ties];
     }
 
     /// <summary>Of everything, before the crush.</summary>
@@ -37,6 +38,9 @@ internal sealed class VehicleModel
     public Mesh Body { get; }
 
     public ShapedPart[] Parts { get; }
+
+    /// <summary>Which of <see cref="Parts"/> take which others with them, by their places there.</summary>
+    public (int Carrier, int Taken)[] Ties { get; }
 
     public VoxelSet Voxels { get; }
 

@@ -28,12 +28,13 @@ internal sealed partial class VehicleTemplate
     /// <summary>The way along z that a part leaves: at the camera, unless it is on the far side.</summary>
     private static float Away(ShapedPart part) => part.Centre.Z > 0.3f ? 1f : -1f;
 
-    private static void Schedule(VehiclePart component, ShapedPart part)
+    private static VehiclePart Schedule(VehiclePart component, ShapedPart part)
     {
         component.pressSide = part.Breakup.Side;
         component.detachTriggerStart = part.Breakup.Percent;
         component.detachTriggerEnd = part.Breakup.Percent + Breakup.Leeway;
         component.randomDetachClips = part.Stuff.Sounds;
+        return component;
     }
 
     /// <summary>Out of its own side, where the plates leave a way open, and away from the middle of the view.</summary>
@@ -60,19 +61,24 @@ internal sealed partial class VehicleTemplate
         };
     }
 
-    private void AddPart(SceneObject parent, ShapedPart part)
+    /// <summary>Adds a part's object, and answers what detaches it: a burst, a breaking lens or a throw.</summary>
+    private VehiclePart AddPart(SceneObject parent, ShapedPart part)
     {
         SceneObject node = AddChild(parent, part.Name, Layers.VehiclePart, part.Centre);
         var renderer = node.Add(new MorphRenderer { Mesh = part.Mesh, Material = coat });
         if (part.Stuff == Stuff.Glass)
         {
             (renderer.Material, renderer.CastsShadows) = (Glazing, false);
-            Schedule(AddBurst(node, part), part);
-            return;
+            return Schedule(AddBurst(node, part), part);
         }
 
-        VehiclePart thrown = node.Add(Thrown(part));
-        Schedule(thrown, part);
+        if (part.Stuff == Stuff.Lens)
+        {
+            var lens = new VehiclePart { timeToDestroy = ShardLifetime, disableObjectOnDetach = true };
+            return Schedule(node.Add(lens), part);
+        }
+
+        VehiclePart thrown = Schedule(node.Add(Thrown(part)), part);
         renderer.Enabled = part.Stuff != Stuff.Innards;
         thrown.DetachEvent.Add(() =>
         {
@@ -80,6 +86,7 @@ internal sealed partial class VehicleTemplate
             node.Get<Body>()?.Bounce = part.Stuff.Bounce;
             node.Get<Body>()?.Friction = DebrisFriction;
         });
+        return thrown;
     }
 
     private ParticlesPartAnimation AddBurst(SceneObject pane, ShapedPart part)

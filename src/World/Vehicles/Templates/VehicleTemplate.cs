@@ -24,7 +24,12 @@ internal sealed partial class VehicleTemplate(VehicleDesign design, VehicleModel
         root.Add(new Body { Mass = Stage.VehicleMass, IsKinematic = true, AngularDrag = 1f, Friction = 0.3f });
         var body = AddChild(root, "Body", Layers.Vehicle).Add(new MorphRenderer { Mesh = model.Body, Material = coat });
         var parts = root.AddChild("Parts").Add<BlendShapeGroup>();
-        Array.ForEach(model.Parts, part => AddPart(parts.Owner, part));
+        VehiclePart[] added = [.. model.Parts.Select(part => AddPart(parts.Owner, part))];
+        foreach (var carrier in model.Ties.GroupBy(tie => tie.Carrier, tie => added[tie.Taken]))
+        {
+            added[carrier.Key].relatedDetachParts = [.. carrier];
+        }
+
         AddVoxels(root);
 
         BlendShapeCollider left = AddHalf(root, model.Crumple.Left);
