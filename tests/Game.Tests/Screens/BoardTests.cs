@@ -1,3 +1,5 @@
+using Tarvel.Localization;
+using Tarvel.UI;
 using State = ParameterController.State;
 
 namespace ScrapPress.Game.Tests;
@@ -71,5 +73,51 @@ public sealed class BoardTests
 
         changer.ChangeState();
         Assert.Equal(1, shown);
+    });
+
+    [Fact]
+    public void AGeneratorsUpgradesAreNamedClearOfTheirArrowsInEveryLanguage() => Sandbox.Run(() =>
+    {
+        const string generator = """
+            {"scenarioName":"Scrapyard","speedLevel":3,"powerLevel":20,"coinsLevel":3,"capacityLevel":0,
+            "lastClaimDateString":"2026-06-01T12:00:00","NonClaimRewardCoins":0}
+            """;
+        using var game = TestGame.Start(GameSetup.Veteran(("savedGenerators", generator), ("(-__-)", "1000000000")));
+        BoardManager.Instance.ShowBoard(BoardManager.Board.generators);
+        game.Run(1);
+        SceneObject row =
+            Scenes.AllObjects().Single(each => each.ActiveInHierarchy && each.Get<GeneratorButton>() is not null);
+        Rect[] arrows =
+            [.. row.Children.Where(part => part.Name == "Affordable").Select(part => part.Rect().ScreenArea)];
+        string[] names = ["upgrade_speed", "upgrade_coins", "generators_capacity"];
+        Label[] captions = [.. row.GetAllInChildren<Label>().Where(label => names.Contains(label.LocalizedStringKey))];
+        Assert.Equal((3, 3), (arrows.Length, captions.Length));
+
+        ILocalizationService localization = Core.Localization!;
+        HashSet<string> shown = [];
+        foreach (ILanguage language in localization.GetAllLanguages())
+        {
+            localization.SetActiveLanguage(language);
+            game.Run(0.1f);
+            Assert.All(captions, caption =>
+            {
+                // The letters as drawn, at the size the label chose, centred in their place and with their outline.
+                var ruler = new Text
+                {
+                    Font = caption.Font,
+                    FontSize = caption.FittedSize,
+                    FontStyle = caption.FontStyle,
+                    Value = caption.Value,
+                };
+                Rect place = caption.Rect.ScreenArea;
+                float width = (ruler.PreferredWidth + 0.2f * caption.FittedSize) * place.Width / caption.Rect.Width;
+                Rect letters = Rect.Around(place.Center, new Vector2(width, place.Height));
+                string said = $"{language.Name}: {caption.Value}";
+                Assert.All(arrows, arrow => Assert.True(letters.Intersection(arrow).IsEmpty, said));
+                shown.Add(caption.Value);
+            });
+        }
+
+        Assert.Contains("СКОРОСТЬ", shown);
     });
 }

@@ -76,8 +76,10 @@ public static class GeneratorsPage
         Image arrow = root.AddIcon(Icons.Up, Place.Bottom(column * 324f + 136f, 240f, 56f, 56f), "Affordable");
         Image grey = face.AddCard("Unaffordable", Place.Fill(), Palette.Unaffordable);
         face.AddIcon(icon, Place.TopLeft(68f, -66f, 96f, 96f));
-        face.AddCaption(key, Place.Top(48f, -40f, 176f, 40f), 30);
-        Text level = face.AddNumber("Level", Place.Top(48f, -86f, 176f, 58f), 48);
+
+        // The name and the level take the room between the icon and the arrow, which stands in the top corner.
+        face.AddCaption(key, Place.Top(32f, -40f, 144f, 40f), 30);
+        Text level = face.AddNumber("Level", Place.Top(32f, -86f, 144f, 58f), 48);
 
         Place bottomRow = Place.Bottom(0f, 68f, 278f, 62f);
         Text price = face.AddWell("Price", bottomRow).Owner.AddCoinAmount("Amount", Place.Fill(), 40);
