@@ -2,6 +2,7 @@ using InAppPurchases.Import;
 using ScrapPress.StandIns.Store;
 using Tarvel.InAppPurchases;
 using Tarvel.InAppPurchases.Android.GooglePlayStore;
+using Tarvel.InAppPurchases.Configuration;
 using ProductType = Tarvel.InAppPurchases.ProductType;
 
 namespace ScrapPress.Game.Tests;
@@ -93,7 +94,7 @@ public class PurchaseServiceTests
     {
         using var shop = new Shop();
         shop.Open();
-        shop.Service.ConfigNode.shouldFinalizePurchasesAutomatically = false;
+        shop.Config.shouldFinalizePurchasesAutomatically = false;
         var proxy = new GoogleInAppPurchasesNativeProxy(shop.Service);
         proxy.Initialize();
         string noAds = shop.Service.GetProduct("noAds")!.StoreId!;
@@ -156,6 +157,11 @@ public class PurchaseServiceTests
                 && Preferences.GetString("Core_LastPatchId") != "");
             Host.Step();
             Service = (GoogleInAppPurchasesService)Core.GetService<IInAppPurchasesService>()!;
+
+            // The configuration holds the nodes that it hands out only weakly, and builds a fresh one from the
+            // document once nobody holds it: a change made to a node that is not held is lost at a collection.
+            Config = Service.ConfigNode;
+
             Service.ProductsInitializationSucceeded += () => events.Add("products");
             Service.WillRestorePurchases += () => events.Add("restoring");
             Service.RestorePurchasesSucceeded += () => events.Add("restored");
@@ -172,6 +178,9 @@ public class PurchaseServiceTests
 
         public GoogleInAppPurchasesService Service { get; }
 
+        /// <summary>The service's node, held so that the changes a test makes to it last.</summary>
+        public InAppPurchasesConfigNode Config { get; }
+
         public string Open() => EventsOf(Service.InitializeProducts);
 
         public string EventsOf(Action request)
@@ -184,10 +193,10 @@ public class PurchaseServiceTests
 
         public void AddSubscriptionGroup(params string[] ids)
         {
-            Service.ConfigNode.subscriptionGroups.Add(new() { productIds = [.. ids] });
+            Config.subscriptionGroups.Add(new() { productIds = [.. ids] });
             foreach (string id in ids)
             {
-                Service.ConfigNode.products.Add(
+                Config.products.Add(
                     new() { productId = id, storeProductId = id, productType = ProductType.Subscription });
                 BillingPlugin.Instance.Catalogue.Add(new StoreProduct(id, 1.5, "SUBSCRIPTION"));
             }
