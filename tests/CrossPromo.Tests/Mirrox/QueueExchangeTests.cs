@@ -92,7 +92,7 @@ public sealed class QueueExchangeTests
 
         Assert.All(
             ["banners", "embedded squares", "interstitials", "rewarded"],
-            name => Assert.True(rig.Logged($"[mirrox] Skipped element 0 of the {name} queue, which could not be read.")));
+            name => Assert.True(rig.Logged($"[mirrox] Skipped element 2 of the {name} queue, which could not be read.")));
         Assert.Equal(4, rig.Count("Ignoring the instance type 'System.Text.StringBuilder'"));
         Assert.Equal(4, rig.Count("which could not be read"));
         Assert.False(rig.Logged("Exception during communication"));
@@ -163,7 +163,7 @@ public sealed class QueueExchangeTests
             Assert.Empty(rig.Files);
         });
 
-    /// <summary>Leads each queue with a null, and with a copy of its last ad under a type that the reader refuses.</summary>
+    /// <summary>Leads each queue with a copy of its last ad under a type that the reader refuses, and puts a null third.</summary>
     private static Reply WithUnreadableElements(Reply answer)
     {
         var body = JsonNode.Parse(answer.Body)!;
@@ -173,7 +173,7 @@ public sealed class QueueExchangeTests
             var disguised = ads[^1]!.DeepClone();
             disguised["core_InstanceType"] = "System.Text.StringBuilder";
             ads.Insert(0, disguised);
-            ads.Insert(0, null);
+            ads.Insert(2, null);
         }
 
         return CrossPromoRig.Json(200, body.ToJsonString());
