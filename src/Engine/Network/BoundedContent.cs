@@ -25,7 +25,7 @@ internal sealed class BoundedContent : HttpContent
     /// <summary>
     /// Bounds the body of a response, or refuses it before any of it is read when it declares more than the limit.
     /// </summary>
-    /// <exception cref="HttpRequestException">The declared length is above the limit; the response is disposed.</exception>
+    /// <exception cref="HttpRequestException">It declares more than the limit; the response is then disposed.</exception>
     public static void Bound(HttpResponseMessage response, Uri? address, long bytes)
     {
         var limit = new Limit(address, bytes);
@@ -55,7 +55,8 @@ internal sealed class BoundedContent : HttpContent
             limit.Check(length, declared: true);
         }
 
-        using var reader = new StreamReader(new BoundedStream(await content.ReadAsStreamAsync(), limit, ownsInner: false));
+        var body = new BoundedStream(await content.ReadAsStreamAsync(), limit, ownsInner: false);
+        using var reader = new StreamReader(body);
         return await reader.ReadToEndAsync();
     }
 
@@ -69,7 +70,8 @@ internal sealed class BoundedContent : HttpContent
         await body.CopyToAsync(stream, cancellationToken);
     }
 
-    protected override void SerializeToStream(Stream stream, TransportContext? context, CancellationToken cancellationToken)
+    protected override void SerializeToStream(
+        Stream stream, TransportContext? context, CancellationToken cancellationToken)
     {
         using var body = CreateContentReadStream(cancellationToken);
         body.CopyTo(stream);
@@ -115,8 +117,11 @@ internal sealed class BoundedContent : HttpContent
             }
 
             string problem = declared
-                ? string.Create(Invariant, $"The reply from {address} declares {length} bytes, more than the limit of {bytes}; it was refused.")
-                : string.Create(Invariant, $"The reply from {address} went past the limit of {bytes} bytes; it was dropped.");
+                ? string.Create(
+                    Invariant,
+                    $"The reply from {address} declares {length} bytes, more than the limit of {bytes}; it was refused.")
+                : string.Create(
+                    Invariant, $"The reply from {address} went past the limit of {bytes} bytes; it was dropped.");
             if (Interlocked.Exchange(ref warned, 1) == 0)
             {
                 EngineLog.Warning(problem);
@@ -149,11 +154,11 @@ internal sealed class BoundedContent : HttpContent
 
         public override int Read(Span<byte> buffer) => Count(inner.Read(buffer));
 
-        public override Task<int> ReadAsync(byte[] buffer, int offset, int count, CancellationToken cancellationToken) =>
-            ReadAsync(buffer.AsMemory(offset, count), cancellationToken).AsTask();
+        public override Task<int> ReadAsync(byte[] buffer, int offset, int count, CancellationToken token) =>
+            ReadAsync(buffer.AsMemory(offset, count), token).AsTask();
 
-        public override async ValueTask<int> ReadAsync(Memory<byte> buffer, CancellationToken cancellationToken = default) =>
-            Count(await inner.ReadAsync(buffer, cancellationToken));
+        public override async ValueTask<int> ReadAsync(Memory<byte> buffer, CancellationToken token = default) =>
+            Count(await inner.ReadAsync(buffer, token));
 
         public override void Flush()
         {

@@ -34,7 +34,7 @@ public static class Http
         new(new RedirectingHandler(
             followRedirects, replyLimit, (request, token) => Send(request, decompress, token)));
 
-    /// <summary>Reads a body as text, up to <see cref="ReplyLimit"/>: for a mounted handler reading its request.</summary>
+    /// <summary>Reads a body as text up to <see cref="ReplyLimit"/>, as a mounted handler reads its request.</summary>
     /// <exception cref="HttpRequestException">The body is longer, after one warning that names the address.</exception>
     public static Task<string> ReadText(HttpContent content, Uri? address) =>
         BoundedContent.ReadText(content, address, ReplyLimit);

@@ -2,7 +2,7 @@ using System.Net;
 
 namespace ScrapPress.Engine;
 
-/// <summary>Sends a request, follows the redirects that it meets when asked to, and bounds the final reply's body.</summary>
+/// <summary>Sends a request, follows the redirects that it meets when asked to, and bounds the last reply.</summary>
 internal sealed class RedirectingHandler(
     bool followRedirects, long replyLimit, Func<HttpRequestMessage, CancellationToken, Task<HttpResponseMessage>> send)
     : HttpMessageHandler
