@@ -26,13 +26,23 @@ public sealed class LoopbackServer : IDisposable
         Task.Run(Listen);
     }
 
-    /// <summary>How a reply ends. The faulty ones send the headers and half of the body first.</summary>
+    /// <summary>
+    /// How a reply ends. Stall and HangUp send the headers and half of the body first. Endless sends the body again and
+    /// again until the client hangs up, <see cref="EndlessBytes"/> have gone or <see cref="EndlessTime"/> has passed;
+    /// it declares no length unless the reply's headers do.
+    /// </summary>
     public enum Ending
     {
         Complete,
         Stall,
         HangUp,
+        Endless,
     }
+
+    /// <summary>The most that an endless reply sends: far past every limit of the game.</summary>
+    public const long EndlessBytes = 1L << 30;
+
+    public static readonly TimeSpan EndlessTime = TimeSpan.FromSeconds(60);
 
     /// <summary>Every request so far, oldest first.</summary>
     public ConcurrentQueue<Request> Requests { get; } = new();
@@ -118,12 +128,37 @@ public sealed class LoopbackServer : IDisposable
     private async Task Write(Stream stream, Reply reply)
     {
         string headers = string.Concat(reply.Headers.Select(header => $"{header.Key}: {header.Value}\r\n"));
+        string length = reply.Headers.ContainsKey("Content-Length") || reply.Ending == Ending.Endless
+            ? ""
+            : $"Content-Length: {reply.Body.Length}\r\n";
         await stream.WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 {reply.Status} {(HttpStatusCode)reply.Status}\r\n" +
-            $"Connection: close\r\nContent-Length: {reply.Body.Length}\r\n{headers}\r\n"));
-        await stream.WriteAsync(reply.Ending == Ending.Complete ? reply.Body : reply.Body[..(reply.Body.Length / 2)]);
+            $"Connection: close\r\n{length}{headers}\r\n"));
+        switch (reply.Ending)
+        {
+            case Ending.Endless:
+                await WriteEndlessly(stream, reply.Body);
+                break;
+            case Ending.Complete:
+                await stream.WriteAsync(reply.Body);
+                break;
+            default:
+                await stream.WriteAsync(reply.Body[..(reply.Body.Length / 2)]);
+                break;
+        }
+
         if (reply.Ending == Ending.Stall)
         {
             await Task.Delay(Timeout.Infinite, stopping.Token);
+        }
+    }
+
+    private async Task WriteEndlessly(Stream stream, byte[] body)
+    {
+        using var ending = CancellationTokenSource.CreateLinkedTokenSource(stopping.Token);
+        ending.CancelAfter(EndlessTime);
+        for (long sent = 0; sent < EndlessBytes && body.Length > 0; sent += body.Length)
+        {
+            await stream.WriteAsync(body, ending.Token);
         }
     }
 

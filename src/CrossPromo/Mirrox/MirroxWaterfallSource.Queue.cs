@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Net;
 using Tarvel.Serialization.Json;
 
@@ -91,7 +92,8 @@ public sealed partial class MirroxWaterfallSource
 
     private void ProcessQueueResponse(string text)
     {
-        if (Json.DeserializeFromString<QueueResponse>(text) is not { } response)
+        PropertyTree reply = Json.GetPropertyTreeFromJson(text);
+        if (Json.DeserializeFromPropertyTree<QueueResponse>(reply) is not { } response)
         {
             Log.Warning("[mirrox] Queue response was successful, but the response body is null!");
             return;
@@ -107,31 +109,60 @@ public sealed partial class MirroxWaterfallSource
 
         var node = configNode!;
         var units = response.queueAdUnits;
+        var sent = reply.PropertyTrees.GetValueOrDefault("ad_units");
         if (node.queryForBanners)
         {
-            Deliver(AdUnit.Banner, units!.banners, "banners", ProcessBannersResponse);
+            Deliver(AdUnit.Banner, units!.banners, Places(sent, "banner"), "banners", ProcessBannersResponse);
         }
 
         if (node.queryForEmbeddedSquare)
         {
-            Deliver(AdUnit.EmbeddedSquare, units!.embeddedSquares, "embedded squares", ProcessEmbeddedSquaresResponse);
+            Deliver(
+                AdUnit.EmbeddedSquare,
+                units!.embeddedSquares,
+                Places(sent, "video"),
+                "embedded squares",
+                ProcessEmbeddedSquaresResponse);
         }
 
         if (node.queryForInterstitials)
         {
-            Deliver(AdUnit.Interstitial, units!.interstitials, "interstitials", ProcessInterstitialsResponse);
+            Deliver(
+                AdUnit.Interstitial,
+                units!.interstitials,
+                Places(sent, "interstitial"),
+                "interstitials",
+                ProcessInterstitialsResponse);
         }
 
         if (node.queryForRewarded)
         {
-            Deliver(AdUnit.Rewarded, units!.rewarded, "rewarded", ProcessRewardedResponse);
+            Deliver(AdUnit.Rewarded, units!.rewarded, Places(sent, "rewarded"), "rewarded", ProcessRewardedResponse);
         }
     }
 
-    private void Deliver<T>(AdUnit unit, List<T>? elements, string name, Func<T, WaterfallEntry> process)
+    /// <summary>
+    /// Where each element read from a unit's array stood in the reply, counted from 0. The reader lists an array's
+    /// scalars ahead of its objects, and of the scalars a list of elements keeps only the nulls.
+    /// </summary>
+    private static int[] Places(PropertyTree? units, string name)
+    {
+        if (units?.PropertyTrees.GetValueOrDefault(name) is not { HasSequentialLayout: true } array)
+        {
+            return [];
+        }
+
+        var nulls = array.Properties
+            .Where(member => member.Value is JsonProperty { ObjectType: JsonObjectType.Null })
+            .Select(member => member.Key);
+        return [.. nulls.Concat(array.PropertyTrees.Keys).Select(key => int.Parse(key, CultureInfo.InvariantCulture))];
+    }
+
+    private void Deliver<T>(
+        AdUnit unit, List<T>? elements, int[] places, string name, Func<T, WaterfallEntry> process)
         where T : class
     {
-        List<T> readable = elements is null ? [] : Readable(elements, name);
+        List<T> readable = elements is null ? [] : Readable(elements, places, name);
         if (readable.Count == 0)
         {
             Log.WarningFormat("[mirrox] Response for {0} was successful, but the queue is empty!", name);
@@ -147,8 +178,11 @@ public sealed partial class MirroxWaterfallSource
         controller.SetWaterfallsData([.. readable.Select(process)]);
     }
 
-    /// <summary>The elements in their order, without the nulls that the reply may hold in their place.</summary>
-    private static List<T> Readable<T>(List<T> elements, string name)
+    /// <summary>
+    /// The elements in their order, without the nulls that the reply may hold in their place. A skipped one is named
+    /// by its place in the reply; where the places are not known, by its place in the list.
+    /// </summary>
+    private static List<T> Readable<T>(List<T> elements, int[] places, string name)
         where T : class
     {
         List<T> readable = new(elements.Count);
@@ -160,7 +194,9 @@ public sealed partial class MirroxWaterfallSource
             }
             else
             {
-                Log.WarningFormat("[mirrox] Skipped element {0} of the {1} queue, which could not be read.", i, name);
+                int place = places.Length == elements.Count ? places[i] : i;
+                Log.WarningFormat(
+                    "[mirrox] Skipped element {0} of the {1} queue, which could not be read.", place, name);
             }
         }
 

@@ -21,9 +21,23 @@ public static class Http
     /// <summary>Decides on server certificates in place of the standard validation, for every client.</summary>
     public static RemoteCertificateValidationCallback? CertificateCheck { get; set; }
 
+    /// <summary>
+    /// How many bytes a reply read into memory may hold: far above any answer of the backends, far below harm. A body
+    /// that declares more is refused before it is read, and one that runs past it fails as a request error.
+    /// </summary>
+    public const long ReplyLimit = 4 * 1024 * 1024;
+
     /// <summary>A client is cheap, and needs no disposing: all of them share their connections.</summary>
-    public static HttpClient CreateClient(bool followRedirects = true, bool decompress = false) =>
-        new(new RedirectingHandler(followRedirects, (request, token) => Send(request, decompress, token)));
+    /// <param name="replyLimit">Bytes that the body of a reply may hold, however it is read.</param>
+    public static HttpClient CreateClient(
+        bool followRedirects = true, bool decompress = false, long replyLimit = ReplyLimit) =>
+        new(new RedirectingHandler(
+            followRedirects, replyLimit, (request, token) => Send(request, decompress, token)));
+
+    /// <summary>Reads a body as text up to <see cref="ReplyLimit"/>, as a mounted handler reads its request.</summary>
+    /// <exception cref="HttpRequestException">The body is longer, after one warning that names the address.</exception>
+    public static Task<string> ReadText(HttpContent content, Uri? address) =>
+        BoundedContent.ReadText(content, address, ReplyLimit);
 
     /// <summary>Serves a host under ".example". The handler runs on the main thread, in a later frame.</summary>
     public static void Mount(string host, Func<HttpRequestMessage, Task<HttpResponseMessage>> handler)

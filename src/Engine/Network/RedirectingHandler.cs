@@ -2,9 +2,9 @@ using System.Net;
 
 namespace ScrapPress.Engine;
 
-/// <summary>Sends a request and, when asked to, follows the redirects that it meets.</summary>
+/// <summary>Sends a request, follows the redirects that it meets when asked to, and bounds the last reply.</summary>
 internal sealed class RedirectingHandler(
-    bool followRedirects, Func<HttpRequestMessage, CancellationToken, Task<HttpResponseMessage>> send)
+    bool followRedirects, long replyLimit, Func<HttpRequestMessage, CancellationToken, Task<HttpResponseMessage>> send)
     : HttpMessageHandler
 {
     private const int MostRedirects = 50;
@@ -16,6 +16,7 @@ internal sealed class RedirectingHandler(
             var response = await send(request, token).ConfigureAwait(false);
             if (!followRedirects || redirects == MostRedirects || TargetOf(request, response) is not { } target)
             {
+                BoundedContent.Bound(response, request.RequestUri, replyLimit);
                 return response;
             }
 

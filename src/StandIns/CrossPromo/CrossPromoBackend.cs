@@ -146,10 +146,10 @@ public static class CrossPromoBackend
     {
         try
         {
-            string? text = request.Content is null ? null : await request.Content.ReadAsStringAsync();
+            string? text = request.Content is null ? null : await Http.ReadText(request.Content, request.RequestUri);
             return text is null ? null : JsonNode.Parse(text) as JsonObject;
         }
-        catch (JsonException)
+        catch (Exception error) when (error is JsonException or HttpRequestException)
         {
             return null;
         }

@@ -8,6 +8,9 @@ public sealed class QueueExchangeTests
     private const string Zero = "00000000-0000-0000-0000-000000000000";
     private const string Warning = "[mirrox] Could not fetch data from server on attempt";
 
+    /// <summary>Blank JSON text that an endless reply repeats.</summary>
+    private static readonly string Filler = new(' ', 64 * 1024);
+
     [Fact]
     public void NothingIsAskedUntilTheAdvertisingIdentifierIsAnsweredAndThenOnlyOnce() => Sandbox.Run(() =>
     {
@@ -89,7 +92,7 @@ public sealed class QueueExchangeTests
 
         Assert.All(
             ["banners", "embedded squares", "interstitials", "rewarded"],
-            name => Assert.True(rig.Logged($"[mirrox] Skipped element 0 of the {name} queue, which could not be read.")));
+            name => Assert.True(rig.Logged($"[mirrox] Skipped element 2 of the {name} queue, which could not be read.")));
         Assert.Equal(4, rig.Count("Ignoring the instance type 'System.Text.StringBuilder'"));
         Assert.Equal(4, rig.Count("which could not be read"));
         Assert.False(rig.Logged("Exception during communication"));
@@ -101,6 +104,8 @@ public sealed class QueueExchangeTests
         { ["400"], 1, ["[mirrox] Bad Request. No retry attempts will be made.\nRequest sent:{\"", "\nResponse received:no such app"] },
         { ["closed"], 3, [$"{Warning} 3 of 3. Http return code: 0. Waiting 3 seconds to retry.", "[mirrox] Could not fetch queue data after 3 failed attempts."] },
         { ["hang-up"], 3, [$"{Warning} 3 of 3. Http return code: 0.", "[mirrox] Could not fetch queue data after 3 failed attempts."] },
+        { ["endless"], 3, ["/api/queue went past the limit of 4194304 bytes; it was dropped.", $"{Warning} 3 of 3. Http return code: 0.", "[mirrox] Could not fetch queue data after 3 failed attempts."] },
+        { ["declared"], 3, ["/api/queue declares 3000000000 bytes, more than the limit of 4194304; it was refused.", $"{Warning} 3 of 3. Http return code: 0.", "[mirrox] Could not fetch queue data after 3 failed attempts."] },
         { ["599"], 3, [$"{Warning} 1 of 3. Http return code: 599.", "[mirrox] Could not fetch queue data after 3 failed attempts."] },
         { ["204"], 1, ["[mirrox] queue request was successful, but no content is available for this app."] },
         { [""], 1, ["[mirrox] Exception during communication with server.\n"] },
@@ -136,6 +141,11 @@ public sealed class QueueExchangeTests
                     : answers[Math.Min(asked++, answers.Length - 1)] switch
                     {
                         "hang-up" => new Reply(200, "{\"app\": \"com.pellor.scrappress\"}", LoopbackServer.Ending.HangUp),
+                        "endless" => new Reply(200, Filler, LoopbackServer.Ending.Endless),
+                        "declared" => new Reply(200, Filler, LoopbackServer.Ending.Endless)
+                        {
+                            Headers = { ["Content-Length"] = "3000000000" },
+                        },
                         "400" => new Reply(400, "no such app"),
                         var status when int.TryParse(status, out int code) => new Reply(code),
                         var text => CrossPromoRig.Json(200, text),
@@ -148,11 +158,12 @@ public sealed class QueueExchangeTests
             Assert.Equal(requests, closed is null ? asked : requests);
             Assert.All(lines, line => Assert.True(rig.Logged(line), line));
             Assert.Equal(requests is 3 ? 3 : 0, rig.Count("Waiting 3 seconds to retry."));
+            Assert.Equal(answers is ["endless" or "declared"] ? 3 : 0, rig.Count("the limit of"));
             Assert.All(Enum.GetValues<AdUnit>(), unit => Assert.False(rig.Service.IsAdAvailable(unit)));
             Assert.Empty(rig.Files);
         });
 
-    /// <summary>Leads each queue with a null, and with a copy of its last ad under a type that the reader refuses.</summary>
+    /// <summary>Leads each queue with a copy of its last ad under a type that the reader refuses, and puts a null third.</summary>
     private static Reply WithUnreadableElements(Reply answer)
     {
         var body = JsonNode.Parse(answer.Body)!;
@@ -162,7 +173,7 @@ public sealed class QueueExchangeTests
             var disguised = ads[^1]!.DeepClone();
             disguised["core_InstanceType"] = "System.Text.StringBuilder";
             ads.Insert(0, disguised);
-            ads.Insert(0, null);
+            ads.Insert(2, null);
         }
 
         return CrossPromoRig.Json(200, body.ToJsonString());

@@ -1,4 +1,6 @@
+using System.IO.Compression;
 using System.Net;
+using static ScrapPress.Testing.LoopbackServer;
 
 namespace ScrapPress.Engine.Tests;
 
@@ -70,5 +72,96 @@ public sealed class HttpTests
 
         Assert.Equal((HttpStatusCode)end, response.StatusCode);
         Assert.Equal(last, $"{server.Requests.Last().Method} {server.Requests.Last().Path}");
+    }
+
+    /// <summary>
+    /// Replies by name: "endless" never ends and declares no length, "declared" claims 10 GB, "gzip" unpacks to 100
+    /// times its size, "exact" is 100 bytes long.
+    /// </summary>
+    public static TheoryData<string, bool, long, string?> TooLong => new()
+    {
+        { "endless", false, Http.ReplyLimit, "went past the limit of 4194304 bytes; it was dropped." },
+        { "endless", true, Http.ReplyLimit, "went past the limit of 4194304 bytes; it was dropped." },
+        { "declared", false, Http.ReplyLimit, "declares 10000000000 bytes, more than the limit of 4194304; it was refused." },
+        { "declared", true, 100, "declares 10000000000 bytes, more than the limit of 100; it was refused." },
+        { "gzip", false, 100, "went past the limit of 100 bytes; it was dropped." },
+        { "gzip", true, 100, "went past the limit of 100 bytes; it was dropped." },
+        { "exact", false, 100, null },
+        { "exact", true, 100, null },
+    };
+
+    [Theory]
+    [MemberData(nameof(TooLong))]
+    public async Task AReplyPastItsLimitFailsAsARequestErrorAfterOneWarning(
+        string reply, bool streamed, long limit, string? warning)
+    {
+        using var server = new LoopbackServer(_ => reply switch
+        {
+            "endless" => new(200, new byte[64 * 1024], Ending.Endless),
+            "declared" => new(200, new byte[64 * 1024], Ending.Endless) { Headers = { ["Content-Length"] = "10000000000" } },
+            "gzip" => new(200, Gzip(new byte[101 * 100])) { Headers = { ["Content-Encoding"] = "gzip" } },
+            _ => new(200, new byte[100]),
+        });
+        var warnings = new List<string>();
+        void Note(LogEntry entry)
+        {
+            if (entry.Level == LogLevel.Warning && entry.Message.Contains(server.Url()))
+            {
+                lock (warnings)
+                {
+                    warnings.Add(entry.Message);
+                }
+            }
+        }
+
+        EngineLog.Written += Note;
+        try
+        {
+            var client = Http.CreateClient(decompress: true, replyLimit: limit);
+            var read = Read(client, server.Url(), streamed);
+
+            if (warning is null)
+            {
+                Assert.Equal(100, await read);
+                Assert.Empty(warnings);
+            }
+            else
+            {
+                var failure = await Assert.ThrowsAsync<HttpRequestException>(() => read);
+                Assert.Equal(HttpRequestError.ConfigurationLimitExceeded, failure.HttpRequestError);
+                Assert.Equal($"The reply from {server.Url()} {warning}", Assert.Single(warnings));
+            }
+        }
+        finally
+        {
+            EngineLog.Written -= Note;
+        }
+    }
+
+    /// <summary>The bytes of the body, buffered by the client or streamed by the caller.</summary>
+    private static async Task<long> Read(HttpClient client, string url, bool streamed)
+    {
+        if (!streamed)
+        {
+            using var buffered = await client.GetAsync(url);
+            return (await buffered.Content.ReadAsByteArrayAsync()).Length;
+        }
+
+        using var response = await client.GetAsync(url, HttpCompletionOption.ResponseHeadersRead);
+        await using var body = await response.Content.ReadAsStreamAsync();
+        var counter = new MemoryStream();
+        await body.CopyToAsync(counter);
+        return counter.Length;
+    }
+
+    private static byte[] Gzip(byte[] bytes)
+    {
+        var packed = new MemoryStream();
+        using (var zip = new GZipStream(packed, CompressionMode.Compress))
+        {
+            zip.Write(bytes);
+        }
+
+        return packed.ToArray();
     }
 }

@@ -24,6 +24,8 @@ public sealed class WebTests
     [InlineData("/stall?cancel", 401, "Request has been cancelled.")]
     [InlineData("/ok?cancel-first", 401, "Request has been cancelled.")]
     [InlineData("/ok?keep", 102, "exists. Set OverwriteIfExists to true")]
+    [InlineData("/endless", 1, "went past the limit of 67108864 bytes; it was dropped.")]
+    [InlineData("/huge", 400, "declares 100000000000 bytes, more than the limit of 67108864; it was refused.")]
     public void ADownloadEndsOnceAndLeavesAWholeFile(string path, int code, string? error) => Sandbox.Run(() =>
     {
         using var host = TestFramework.Start();
@@ -59,6 +61,7 @@ public sealed class WebTests
         string onlyFile = Assert.Single(Directory.GetFiles(Path.GetDirectoryName(download.DestinationPath)!));
         Assert.Equal(code == 0 ? Body : "old", File.ReadAllText(onlyFile));
         Assert.Equal(code == 0, download.DownloadProgress == 1);
+        Assert.Equal(path is "/endless" or "/huge" ? 1 : 0, host.Log.Count(entry => entry.Message.Contains("the limit of")));
     });
 
     [Theory]
@@ -89,6 +92,8 @@ public sealed class WebTests
     [InlineData("/stall", false, 0, null)]
     [InlineData("/stall?abort", false, 0, null)]
     [InlineData("/ok?self-signed", false, 0, null)]
+    [InlineData("/endless", false, 0, null)]
+    [InlineData("/huge", false, 0, null)]
     public void ARequestEndsOnce(string path, bool success, int code, string? text) => Sandbox.Run(() =>
     {
         using var host = TestFramework.Start();
@@ -159,6 +164,8 @@ public sealed class WebTests
         "/stall" => new(200, Body, Ending.Stall),
         "/hangup" => new(200, Body, Ending.HangUp),
         "/gzip" => new(200, Gzip(Body)) { Headers = { ["Content-Encoding"] = "gzip" } },
+        "/endless" => new(200, new byte[64 * 1024], Ending.Endless),
+        "/huge" => new(200, Body) { Headers = { ["Content-Length"] = "100000000000" } },
         _ => new(200, Body),
     };
 

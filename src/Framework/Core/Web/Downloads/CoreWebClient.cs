@@ -6,6 +6,12 @@ public sealed class CoreWebClient
     private const int NoResponse = 400;
     private const int BufferSize = 64 * 1024;
 
+    /// <summary>
+    /// Bytes that one file may hold, well above any creative or remote asset. A larger one is refused before it is
+    /// sent, or cut where it passes the limit, and fails the download.
+    /// </summary>
+    public const long SizeLimit = 64 * 1024 * 1024;
+
     private int timeout = 60_000;
 
     /// <summary>How many milliseconds may pass without progress. Values below 1 are ignored.</summary>
@@ -27,7 +33,7 @@ public sealed class CoreWebClient
         StatusCode = NoResponse;
         using var stalled = CancellationTokenSource.CreateLinkedTokenSource(cancelled);
         stalled.CancelAfter(timeout);
-        using var client = Http.CreateClient();
+        using var client = Http.CreateClient(replyLimit: SizeLimit);
         client.Timeout = System.Threading.Timeout.InfiniteTimeSpan;
         using var response = await client.GetAsync(url, HttpCompletionOption.ResponseHeadersRead, stalled.Token);
         StatusCode = (int)response.StatusCode;
