@@ -15,13 +15,13 @@ public sealed class AuthoringTests
     {
         VehicleRoster.Register();
         ScenarioCatalog.Register();
-        Assert.All(VehicleRoster.Designs, design =>
-        {
-            // Mirrors and wheels may stand out of the top plate's depth: they come off before it closes.
-            var size = new Vector3(new Workshop(design).Whole.Bounds.Size.AsVector2(), design.Body.Size.Z);
-            var room = new Vector3(Stage.MaxVehicleLength, Stage.MaxVehicleHeight, Stage.MaxVehicleWidth);
-            Assert.True(Vector3.LessThanOrEqualAll(size, room), $"The {design.Name} is {size} in size, above {room}.");
-        });
+        // Mirrors and wheels may stand out of the top plate's depth: they come off before it closes.
+        var room = new Vector3(Stage.MaxVehicleLength, Stage.MaxVehicleHeight, Stage.MaxVehicleWidth);
+        var sizes = VehicleRoster.Designs.Select(design =>
+            (design.Name, Size: new Vector3(new Workshop(design).Whole.Bounds.Size.AsVector2(), design.Body.Size.Z)));
+        Assert.Empty(from vehicle in sizes
+                     where !Vector3.LessThanOrEqualAll(vehicle.Size, room)
+                     select $"The {vehicle.Name} is {vehicle.Size} in size, above {room}.");
 
         string[] scenes = [GameContent.FirstScene, .. ScenarioCatalog.All.Select(scenario => scenario.Name)];
         Assert.Equal(scenes.Distinct(), scenes);
@@ -46,6 +46,10 @@ public sealed class AuthoringTests
     [InlineData(
         "no sections",
         "The cart's hull is 4 m long, but its sections, from the nose, add up to 0 m (none).")]
+    [InlineData(
+        "unknown paint",
+        "The cart's voxel drawing Between has 'z' in its row 2 from the top, which is no paint: use one of #wkgyrob "
+        + "(or its capital), or '.' for nothing.")]
     public void AMistakeInADesignNamesTheVehicleAndThePartAsItIsBuilt(string mistake, string message)
     {
         var design = new VehicleDesign("cart", VehicleTypeEnum.COMMON, 0)
@@ -55,6 +59,7 @@ public sealed class AuthoringTests
                 "short sections" => Hull.Of(length: 4f, width: 2f).Bonnet(1f).Cabin(2f, height: 2f).Boot(0.5f),
                 "long sections" => Hull.Of(length: 4f, width: 2f).Bonnet(1f).Cabin(2f, height: 2f).Boot(1.2f),
                 "no sections" => Hull.Of(length: 4f, width: 2f),
+                "unknown paint" => new VoxelBody(Flanks: "..##..\n######", Between: "..##..\n##z###"),
                 _ => Sound,
             },
             Palette = [0xFFFFFF],
