@@ -62,9 +62,10 @@ public sealed record VoxelBody(string Flanks, string Between) : IBodywork
         if (unknown.Any())
         {
             var mistake = unknown.First();
+            string paints = string.Concat(Legend.Keys);
             throw new InvalidOperationException(
-                $"The {vehicle}'s voxel drawing {drawing} has '{mistake.Letter}' in its row {mistake.Row} from the top, "
-                + $"which is no paint: use one of {string.Concat(Legend.Keys)} (or its capital), or '.' for nothing.");
+                $"The {vehicle}'s voxel drawing {drawing} has '{mistake.Letter}' in its row {mistake.Row} from the "
+                + $"top, which is no paint: use one of {paints} (or its capital), or '.' for nothing.");
         }
     }
 
