@@ -12,7 +12,9 @@ public sealed class ResourceRequest<T> : Operation where T : class
 
 /// <summary>
 /// What is packaged with the game, by paths such as "Core/config": objects made by code on first use, and files
-/// embedded in an assembly, named without their extension. A missing resource is a logged error and a null result.
+/// embedded in an assembly, named without their extension. A missing resource is a logged error and a null result. A
+/// path names one resource only: content is installed once in a load context, so a second resource under a path that
+/// is taken is a mistake, which would otherwise replace the first unseen.
 /// </summary>
 public static class Resources
 {
@@ -20,7 +22,8 @@ public static class Resources
     private static readonly ConcurrentDictionary<string, Func<Stream>> files = [];
     private static readonly HashSet<string> slowPaths = [];
 
-    public static void Register(string path, Func<object> make) => objects[path] = new Lazy<object>(make);
+    /// <exception cref="InvalidOperationException">The path is taken.</exception>
+    public static void Register(string path, Func<object> make) => Add(objects, path, new Lazy<object>(make));
 
     /// <summary>Adds an object that any thread may make, and that <see cref="LoadAsync"/> makes on another.</summary>
     public static void RegisterSlow(string path, Func<object> make)
@@ -34,13 +37,13 @@ public static class Resources
     {
         foreach (string name in assembly.GetManifestResourceNames())
         {
-            files[Path.ChangeExtension(name, null)] = () => assembly.GetManifestResourceStream(name)!;
+            Add(files, Path.ChangeExtension(name, null), () => assembly.GetManifestResourceStream(name)!);
         }
     }
 
     /// <summary>Adds a file that is made by code.</summary>
     public static void RegisterFile(string path, byte[] content) =>
-        files[path] = () => new MemoryStream(content, writable: false);
+        Add(files, path, () => new MemoryStream(content, writable: false));
 
     public static bool Exists(string path) => objects.ContainsKey(path) || files.ContainsKey(path);
 
@@ -88,6 +91,14 @@ public static class Resources
     {
         using StreamReader? reader = Open(path) is { } stream ? new StreamReader(stream) : null;
         return reader?.ReadToEnd();
+    }
+
+    private static void Add<T>(ConcurrentDictionary<string, T> kind, string path, T resource)
+    {
+        if (Exists(path) || !kind.TryAdd(path, resource))
+        {
+            throw new InvalidOperationException($"The resource '{path}' is registered twice.");
+        }
     }
 
     private static Stream? Open(string path) => files.GetValueOrDefault(path)?.Invoke() ?? Missing<Stream>(path);

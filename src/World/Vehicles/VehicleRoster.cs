@@ -11,8 +11,10 @@ public static class VehicleRoster
         $"{VehicleShapesController.VehiclePrefabsFolder}/{design.Name}";
 
     /// <summary>Registers the templates. Each is made when it is first asked for, and kept (about 2 MB).</summary>
+    /// <exception cref="InvalidOperationException">Two vehicles have the same name.</exception>
     public static void Register()
     {
+        CheckNames();
         foreach (VehicleDesign design in Designs)
         {
             Resources.RegisterSlow(TemplatePath(design), () => VehicleTemplate.For(design, new VehicleModel(design)));
@@ -23,6 +25,21 @@ public static class VehicleRoster
             // The first vehicle takes several times as long as any other, so it is made while the scene is built.
             Task.Run(() => Resources.Load<Template>(TemplatePath(Designs[0]))).Forget();
         }
+    }
+
+    // The name keeps the vehicle's ownership in the save, as "Available_" and the name, and the store finds a vehicle
+    // by its name whatever the letter case.
+    private static void CheckNames()
+    {
+        var names = Designs.GroupBy(design => design.Name, StringComparer.OrdinalIgnoreCase);
+        if (names.FirstOrDefault(name => name.Count() > 1) is { } twins)
+        {
+            throw new InvalidOperationException(
+                $"Two vehicles are named '{twins.Key}' ({string.Join(" and ", twins.Select(Describe))}): the name is "
+                + $"the vehicle's save key (Available_{twins.Key}) and its template's path, so each needs its own.");
+        }
+
+        static string Describe(VehicleDesign design) => $"{design.Name}, {design.Type} at {design.Price} coins";
     }
 
     /// <summary>Fresh records for <see cref="VehicleShapesController.vehicles"/>.</summary>

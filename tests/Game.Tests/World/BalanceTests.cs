@@ -33,8 +33,9 @@ public sealed class BalanceTests
     [Fact]
     public void VehiclePricesClimbToALongTermGoal()
     {
-        long[] prices = [.. VehicleRoster.Designs.Select(design => design.Price).Where(price => price > 0)];
-        Assert.All(prices.Zip(prices.Skip(1)), pair => Assert.True(pair.Second > pair.First));
-        Assert.True(prices[^1] > 1_000 * Tuning.GetPriceForUpgrade(0, 0));
+        VehicleDesign[] priced = [.. VehicleRoster.Designs.Where(design => design.Price > 0)];
+        Assert.All(priced.Zip(priced.Skip(1)), pair => Assert.True(
+            pair.Second.Price > pair.First.Price, $"The {pair.First.Name} costs as much as the {pair.Second.Name}."));
+        Assert.True(priced[^1].Price > 1_000 * Tuning.GetPriceForUpgrade(0, 0));
     }
 }

@@ -14,6 +14,7 @@ public sealed class Workshop
 
     public Workshop(VehicleDesign design)
     {
+        Name = design.Name;
         Size = design.Body.Size;
         design.Body.Form(this);
         Array.ForEach(design.Livery, paint => paint(this));
@@ -21,6 +22,9 @@ public sealed class Workshop
         design.Body.Trim(this);
         Array.ForEach(design.Extras, fit => fit(this));
     }
+
+    /// <summary>The vehicle's name, which the messages about mistakes in its design give.</summary>
+    public string Name { get; }
 
     public Vector3 Size { get; }
 
@@ -64,7 +68,24 @@ public sealed class Workshop
     public Part Bolt(string name, Stuff stuff, Model model) => Bolt(new Part(name, stuff, model));
 
     /// <summary>Lets a part take another with it when it comes off, as a door takes its window.</summary>
-    public void Tie(Part carrier, Part taken) => ties.Add((carrier, taken));
+    /// <exception cref="InvalidOperationException">Either part has not been bolted on.</exception>
+    public void Tie(Part carrier, Part taken)
+    {
+        if (PlaceOf(carrier) < 0)
+        {
+            throw new InvalidOperationException(
+                $"The {Name}'s fitting '{taken.Name}' is tied to part '{carrier.Name}', which was never bolted on.");
+        }
+
+        if (PlaceOf(taken) < 0)
+        {
+            throw new InvalidOperationException(
+                $"The {Name}'s part '{carrier.Name}' is to take fitting '{taken.Name}' with it, "
+                + "which was never bolted on.");
+        }
+
+        ties.Add((carrier, taken));
+    }
 
     /// <summary>Bolts a part onto another, with which alone it comes off, as a plate on a bumper.</summary>
     public void Fix(Part carrier, Part fixture) => Tie(carrier, Bolt(fixture with { IsFixed = true }));

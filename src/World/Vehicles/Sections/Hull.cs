@@ -1,3 +1,4 @@
+using System.Globalization;
 using ScrapPress.World.Modelling;
 
 namespace ScrapPress.World.Vehicles;
@@ -7,9 +8,13 @@ public sealed record Hull(float Length, float Width, float Waist, float Floor, f
 {
     public const float Bevel = 0.12f;
 
+    // How far, in metres, the sections may fall short of the length or pass it, as their sum is rounded.
+    private const float Slack = 0.005f;
+
     private Section[] Sections { get; init; } = [];
 
-    public Vector3 Size => new(Length, Sections.Max(section => section.Height(this)), Width);
+    public Vector3 Size =>
+        new(Length, Sections.Select(section => section.Height(this)).DefaultIfEmpty(Waist).Max(), Width);
 
     public static Hull Of(float length, float width, float waist = 1.22f, float floor = 0.3f, float round = 0.26f) =>
         new(length, width, waist, floor, round);
@@ -38,8 +43,10 @@ public sealed record Hull(float Length, float Width, float Waist, float Floor, f
     /// <summary>Bare deck at the waist.</summary>
     public Hull Deck(float length) => Then(new Section(length));
 
+    /// <exception cref="InvalidOperationException">The sections do not add up to the length.</exception>
     public void Form(Workshop shop)
     {
+        CheckLength(shop.Name);
         (shop.Floor, shop.Waist) = (Floor, Waist);
         Outline profile = Outline.Of(
             [(Length / 2f, Floor), .. Sections.SelectMany(section => section.TopLine(this)), (-Length / 2f, Floor)]);
@@ -50,6 +57,19 @@ public sealed record Hull(float Length, float Width, float Waist, float Floor, f
     }
 
     public void Trim(Workshop shop) => Array.ForEach(Sections, section => section.Trim(this, shop));
+
+    private void CheckLength(string vehicle)
+    {
+        float sum = Sections.Sum(section => section.Length);
+        if (MathF.Abs(sum - Length) > Slack)
+        {
+            var lengths = Sections.Select(section => Metres(section.Length)).DefaultIfEmpty("none");
+            throw new InvalidOperationException($"The {vehicle}'s hull is {Metres(Length)} m long, but its sections, "
+                + $"from the nose, add up to {Metres(sum)} m ({string.Join(" + ", lengths)}).");
+        }
+    }
+
+    private static string Metres(float value) => value.ToString("0.###", CultureInfo.InvariantCulture);
 
     /// <summary>Stands a section on the tub and takes out the deck that it hides.</summary>
     private Model Mount(Model tub, Section section)

@@ -30,8 +30,11 @@ public sealed record VoxelBody(string Flanks, string Between) : IBodywork
 
     public Vector3 Size => new Vector3(rows[0].Length, rows.Length, Depth) * CubeSize + Vector3.UnitY * Clearance;
 
+    /// <exception cref="InvalidOperationException">A drawing has a letter that is no paint.</exception>
     public void Form(Workshop shop)
     {
+        CheckLetters(shop.Name, nameof(Flanks), flanks);
+        CheckLetters(shop.Name, nameof(Between), rows);
         (shop.Floor, shop.Waist) = (Clearance, Size.Y / 2f);
         (int X, int Y, int Z)[] filled =
         [
@@ -48,6 +51,22 @@ public sealed record VoxelBody(string Flanks, string Between) : IBodywork
 
     public void Trim(Workshop shop)
     {
+    }
+
+    private static void CheckLetters(string vehicle, string drawing, string[] lines)
+    {
+        var unknown = from y in Enumerable.Range(0, lines.Length)
+                      from letter in lines[y]
+                      where letter != '.' && !Legend.ContainsKey(char.ToLowerInvariant(letter))
+                      select (Letter: letter, Row: lines.Length - y);
+        if (unknown.Any())
+        {
+            var mistake = unknown.First();
+            string paints = string.Concat(Legend.Keys);
+            throw new InvalidOperationException(
+                $"The {vehicle}'s voxel drawing {drawing} has '{mistake.Letter}' in its row {mistake.Row} from the "
+                + $"top, which is no paint: use one of {paints} (or its capital), or '.' for nothing.");
+        }
     }
 
     private char Letter(int x, int y, int z)
