@@ -84,19 +84,50 @@ public class PreferencesTests
     });
 
     [Fact]
-    public void TheGameRunsOnAFolderThatCannotBeWritten()
+    public void AFolderInThePlaceOfTheFileIsSetAsideAndSavingGoesOn()
     {
         using var folder = new TempFolder();
-        string blocked = Path.Combine(folder.Path, "a file");
-        File.WriteAllText(blocked, "");
-        Sandbox.Run(() =>
+        SaveCoins(folder.Path, 1);
+        SaveCoins(folder.Path, 2);
+        string file = Path.Combine(folder.Path, "preferences.json");
+        File.Delete(file);
+        Directory.CreateDirectory(Path.Combine(file, "inside"));
+
+        Assert.Equal(1, LoadCoins(folder.Path));
+        Assert.True(Directory.Exists(Path.Combine(folder.Path, "preferences.damaged.json", "inside")));
+        SaveCoins(folder.Path, 3);
+        Assert.Equal(3, LoadCoins(folder.Path));
+    }
+
+    /// <summary>Root may write anywhere, but not under a file, so that is how the test blocks the folder.</summary>
+    [Fact]
+    public void AFolderThatCannotBeWrittenIsToldOnStandardErrorAndPlayGoesOn()
+    {
+        using var folder = new TempFolder();
+        string blocked = Path.Combine(folder.Path, "a file", "ScrapPress");
+        File.WriteAllText(Path.GetDirectoryName(blocked)!, "");
+        var told = new StringWriter();
+        TextWriter standardError = Console.Error;
+        Console.SetError(told);
+        try
         {
-            using var host = TestHost.Start(blocked);
-            Preferences.SetInt("coins", 5);
-            host.Run(2f);
-            Assert.True(host.Logged("progress may not be saved"));
-            Assert.Equal(5, Preferences.GetInt("coins"));
-        });
+            Sandbox.Run(() =>
+            {
+                using var host = TestHost.Start(blocked);
+                Preferences.SetInt("coins", 5);
+                host.WaitUntil(() => Preferences.SaveFails);
+                Assert.Equal(5, Preferences.GetInt("coins"));
+            });
+        }
+        finally
+        {
+            Console.SetError(standardError);
+        }
+
+        string text = told.ToString();
+        Assert.Contains($"Cannot write to {blocked}, so progress may not be saved", text);
+        Assert.Contains($"Cannot write {Path.Combine(blocked, "preferences.json")}, so progress is not saved", text);
+        Assert.DoesNotContain("[Info]", text);
     }
 
     private static void SaveCoins(string folder, int coins) => Sandbox.Run(() =>
