@@ -22,7 +22,7 @@ public static class EngineLog
     public const int EntryLimit = 16 * 1024;
 
     private static BoundedFile? file;
-    private static bool toStandardError;
+    private static bool unwritten;
 
     /// <summary>Raised for every entry, on the thread that wrote it.</summary>
     public static event Action<LogEntry>? Written;
@@ -32,6 +32,9 @@ public static class EngineLog
     public static void Warning(string message) => Write(LogLevel.Warning, message);
 
     public static void Error(string message) => Write(LogLevel.Error, message);
+
+    /// <summary>Records an error that the player must hear of: it goes to standard error even when the log works.</summary>
+    internal static void Alarm(string message) => Write(LogLevel.Error, message, toStandardError: true);
 
     /// <summary>Records an exception that nothing handled. Expected failures are errors, not this.</summary>
     public static void Exception(Exception exception) => Write(LogLevel.Exception, exception.ToString());
@@ -58,9 +61,9 @@ public static class EngineLog
     /// <summary>Opens "game.log" in the player's folder. What comes before, or after a failure, goes to standard error.</summary>
     internal static void Open(string folder)
     {
-        toStandardError = true;
+        unwritten = true;
         file = BoundedFile.TryCreate(Path.Combine(folder, "game.log"), Dropped);
-        toStandardError = file is null;
+        unwritten = file is null;
     }
 
     internal static void Close() => file?.Dispose();
@@ -68,12 +71,12 @@ public static class EngineLog
     private static string Dropped(long bytes) =>
         string.Create(CultureInfo.InvariantCulture, $"… [dropped {bytes:N0} bytes of the log here, to keep it small]");
 
-    private static void Write(LogLevel level, string message)
+    private static void Write(LogLevel level, string message, bool toStandardError = false)
     {
         message = Cut(message, EntryLimit);
         string line = string.Create(CultureInfo.InvariantCulture, $"{Clock.RealTime,9:F3} [{level}] {message}");
         file?.AppendLine(line);
-        if (toStandardError && level != LogLevel.Info)
+        if ((toStandardError || unwritten) && level != LogLevel.Info)
         {
             Console.Error.WriteLine(line);
         }

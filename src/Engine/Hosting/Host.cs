@@ -72,7 +72,7 @@ public static class Host
         EngineLog.Info($"{App.Name} {App.Version}");
         if (failure is not null)
         {
-            EngineLog.Error(failure);
+            EngineLog.Alarm(failure);
         }
 
         Journal.Open(folder);

@@ -52,7 +52,7 @@ internal sealed class PreferencesFile(string folder)
         {
             if (!failing)
             {
-                EngineLog.Error($"Cannot write {path}, so progress is not saved; trying again: {exception.Message}");
+                EngineLog.Alarm($"Cannot write {path}, so progress is not saved; trying again: {exception.Message}");
             }
 
             failing = true;

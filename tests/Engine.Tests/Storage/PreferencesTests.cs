@@ -99,35 +99,55 @@ public class PreferencesTests
         Assert.Equal(3, LoadCoins(folder.Path));
     }
 
-    /// <summary>Root may write anywhere, but not under a file, so that is how the test blocks the folder.</summary>
-    [Fact]
-    public void AFolderThatCannotBeWrittenIsToldOnStandardErrorAndPlayGoesOn()
+    /// <summary>
+    /// Root may write anywhere, but not under a file, nor where a folder stands in the way of the temporary file; with
+    /// the log working or not, the failure is told on standard error.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AFolderThatCannotBeWrittenIsToldOnStandardErrorAndPlayGoesOn(bool underAFile)
     {
         using var folder = new TempFolder();
-        string blocked = Path.Combine(folder.Path, "a file", "ScrapPress");
-        File.WriteAllText(Path.GetDirectoryName(blocked)!, "");
+        string blocked = underAFile ? Path.Combine(folder.Path, "a file", "ScrapPress") : folder.Path;
+        string preferences = Path.Combine(blocked, "preferences.json");
+        if (underAFile)
+        {
+            File.WriteAllText(Path.GetDirectoryName(blocked)!, "");
+        }
+        else
+        {
+            Directory.CreateDirectory(preferences + ".tmp");
+        }
+
+        string told = ToldOnStandardError(() => Sandbox.Run(() =>
+        {
+            using var host = TestHost.Start(blocked);
+            Preferences.SetInt("coins", 5);
+            host.WaitUntil(() => Preferences.SaveFails);
+            Assert.Equal(5, Preferences.GetInt("coins"));
+        }));
+
+        Assert.Contains($"Cannot write {preferences}, so progress is not saved", told);
+        Assert.Equal(underAFile, told.Contains($"Cannot write to {blocked}, so progress may not be saved", StringComparison.Ordinal));
+        Assert.DoesNotContain("[Info]", told);
+    }
+
+    private static string ToldOnStandardError(Action run)
+    {
         var told = new StringWriter();
         TextWriter standardError = Console.Error;
         Console.SetError(told);
         try
         {
-            Sandbox.Run(() =>
-            {
-                using var host = TestHost.Start(blocked);
-                Preferences.SetInt("coins", 5);
-                host.WaitUntil(() => Preferences.SaveFails);
-                Assert.Equal(5, Preferences.GetInt("coins"));
-            });
+            run();
         }
         finally
         {
             Console.SetError(standardError);
         }
 
-        string text = told.ToString();
-        Assert.Contains($"Cannot write to {blocked}, so progress may not be saved", text);
-        Assert.Contains($"Cannot write {Path.Combine(blocked, "preferences.json")}, so progress is not saved", text);
-        Assert.DoesNotContain("[Info]", text);
+        return told.ToString();
     }
 
     private static void SaveCoins(string folder, int coins) => Sandbox.Run(() =>
