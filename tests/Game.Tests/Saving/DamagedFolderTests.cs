@@ -98,6 +98,28 @@ public sealed class DamagedFolderTests
         }
     }
 
+    [Fact]
+    public void AFolderThatCannotBeWrittenIsToldOnScreenOnceAndPlayGoesOn()
+    {
+        using var folder = new TempFolder();
+        string blocked = System.IO.Path.Combine(folder.Path, "Saves of a Player");
+        Directory.CreateDirectory(System.IO.Path.Combine(blocked, "preferences.json.tmp"));
+
+        Sandbox.Run(() =>
+        {
+            using var game = TestGame.Launch(GameSetup.Veteran() with { Folder = blocked });
+            game.Host.RunUntil(() => QuestionPopup.InstanceOrNull?.IsShowed == true, seconds: 20, "the notice");
+            Assert.Equal("CANNOT SAVE", QuestionPopup.Instance.titleText.Value);
+            // As shown, broken into lines; the folder keeps its capitals.
+            Assert.EndsWith($"WRITE TO ITS FOLDER {blocked}", QuestionPopup.Instance.messageText.Value.Replace('\n', ' '));
+
+            game.Click("Question/Ok");
+            game.HoldToCrush();
+            Assert.False(QuestionPopup.Instance.IsShowed);
+            Assert.True(Preferences.SaveFails);
+        });
+    }
+
     /// <summary>Crushes a vehicle with both optional files in place, so that every file the game keeps is there.</summary>
     private static void PlayAndQuit(string folder) => Sandbox.Run(() =>
     {
