@@ -87,6 +87,9 @@ public static class Preferences
     {
         file = new PreferencesFile(folder);
         values = file.Load();
+
+        // Written back at once, so that a folder that cannot be written is found, and told, before anything is played.
+        SaveSoon();
     }
 
     internal static void EndFrame()

@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json;
+using System.Text.RegularExpressions;
 
 namespace ScrapPress.Game.Tests;
 
@@ -110,8 +111,9 @@ public sealed class DamagedFolderTests
             using var game = TestGame.Launch(GameSetup.Veteran() with { Folder = blocked });
             game.Host.RunUntil(() => QuestionPopup.InstanceOrNull?.IsShowed == true, seconds: 20, "the notice");
             Assert.Equal("CANNOT SAVE", QuestionPopup.Instance.titleText.Value);
-            // As shown, broken into lines; the folder keeps its capitals.
-            Assert.EndsWith($"WRITE TO ITS FOLDER {blocked}", QuestionPopup.Instance.messageText.Value.Replace('\n', ' '));
+            // As shown, broken into lines and with marks of direction; the folder keeps its capitals.
+            string shown = Regex.Replace(QuestionPopup.Instance.messageText.Value, @"[\s\u200E]", "");
+            Assert.EndsWith(Regex.Replace($"WRITE TO ITS FOLDER {blocked}", @"\s", ""), shown);
 
             game.Click("Question/Ok");
             game.HoldToCrush();
