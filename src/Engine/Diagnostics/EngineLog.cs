@@ -19,9 +19,11 @@ public readonly record struct LogEntry(LogLevel Level, string Message);
 public static class EngineLog
 {
     /// <summary>The characters kept of one entry: far more than a stack trace, far less than the log's bound.</summary>
-    public const int EntryLimit = 16 * 1024;
+    private const int EntryLimit = 16 * 1024;
 
     private static BoundedFile? file;
+
+    // Set when "game.log" could not be opened.
     private static bool unwritten;
 
     /// <summary>Raised for every entry, on the thread that wrote it.</summary>
@@ -58,7 +60,7 @@ public static class EngineLog
             $"{text.AsSpan(0, start)}… [cut {end - start:N0} characters] …{text.AsSpan(end)}");
     }
 
-    /// <summary>Opens "game.log" in the player's folder. What comes before, or after a failure, goes to standard error.</summary>
+    /// <summary>Opens "game.log" in the player's folder; if it cannot, that and every later warning go to standard error.</summary>
     internal static void Open(string folder)
     {
         unwritten = true;

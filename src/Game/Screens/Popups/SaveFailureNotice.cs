@@ -13,7 +13,7 @@ public sealed partial class SaveFailureNotice : Component
 
     private const char LeftToRight = '\u200E';
 
-    // Once a run, whatever scene is loaded: the log keeps telling of the failure, the player needs to hear of it once.
+    // Once a run, whatever scene is loaded and however often the writes fail: the log has the details.
     private static bool told;
 
     protected override void OnUpdate()
