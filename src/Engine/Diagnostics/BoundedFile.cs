@@ -2,20 +2,35 @@ using System.Text;
 
 namespace ScrapPress.Engine;
 
-/// <summary>A file of lines that drops its older half whenever it reaches a megabyte.</summary>
-internal sealed class BoundedFile(FileStream stream) : IDisposable
+/// <summary>
+/// A file of lines kept within a megabyte. When it gets there, the lines between its first quarter and its newest
+/// half give way to one line that says how much was dropped.
+/// </summary>
+/// <param name="stream">The file, opened afresh for reading and writing.</param>
+/// <param name="dropMark">The line, without its end, that stands for so many bytes dropped.</param>
+internal sealed class BoundedFile(FileStream stream, Func<long, string> dropMark) : IDisposable
 {
     private const int Limit = 1 << 20;
+
+    // The first lines tell how the run began, which is what explains most failures, so they are never dropped.
+    private const int HeadLimit = Limit / 4;
+    private const int TailLimit = Limit / 2;
 
     private readonly Lock gate = new();
     private bool closed;
 
+    // The bytes of whole lines kept from the start, once the file has first reached its limit; the mark follows them.
+    private long headLength = -1;
+    private long markLength;
+    private long dropped;
+
     /// <summary>Starts the file afresh; null, with a warning, if it cannot be written.</summary>
-    public static BoundedFile? TryCreate(string path)
+    public static BoundedFile? TryCreate(string path, Func<long, string> dropMark)
     {
         try
         {
-            return new BoundedFile(new FileStream(path, FileMode.Create, FileAccess.ReadWrite, FileShare.Read, 0));
+            var stream = new FileStream(path, FileMode.Create, FileAccess.ReadWrite, FileShare.Read, 0);
+            return new BoundedFile(stream, dropMark);
         }
         catch (Exception exception) when (exception.IsFileFailure())
         {
@@ -38,7 +53,7 @@ internal sealed class BoundedFile(FileStream stream) : IDisposable
                 stream.Write(Encoding.UTF8.GetBytes(line + "\n"));
                 if (stream.Length > Limit)
                 {
-                    DropOlderHalf();
+                    DropMiddle();
                 }
             }
             catch (IOException)
@@ -57,12 +72,33 @@ internal sealed class BoundedFile(FileStream stream) : IDisposable
         }
     }
 
-    private void DropOlderHalf()
+    private void DropMiddle()
     {
-        Span<byte> tail = new byte[Limit / 2];
+        if (headLength < 0)
+        {
+            headLength = WholeLinesWithin(HeadLimit);
+        }
+
+        Span<byte> tail = new byte[TailLimit];
         stream.Seek(-tail.Length, SeekOrigin.End);
         stream.ReadExactly(tail);
-        stream.SetLength(0);
-        stream.Write(tail[(tail.IndexOf((byte)'\n') + 1)..]);
+        tail = tail[(tail.IndexOf((byte)'\n') + 1)..];
+        dropped += stream.Length - tail.Length - headLength - markLength;
+
+        byte[] mark = Encoding.UTF8.GetBytes(dropMark(dropped) + "\n");
+        markLength = mark.Length;
+        stream.SetLength(headLength);
+        stream.Seek(headLength, SeekOrigin.Begin);
+        stream.Write(mark);
+        stream.Write(tail);
+    }
+
+    /// <summary>The length of the lines that end within the first <paramref name="limit"/> bytes.</summary>
+    private long WholeLinesWithin(int limit)
+    {
+        Span<byte> head = new byte[limit];
+        stream.Seek(0, SeekOrigin.Begin);
+        stream.ReadExactly(head);
+        return head.LastIndexOf((byte)'\n') + 1;
     }
 }

@@ -12,10 +12,19 @@ public enum LogLevel
 
 public readonly record struct LogEntry(LogLevel Level, string Message);
 
-/// <summary>The engine's log, kept for the run in "game.log". Safe from any thread.</summary>
+/// <summary>
+/// The engine's log, kept for the run in "game.log". Safe from any thread. When that file cannot be written, its
+/// warnings and errors go to standard error instead, so that a failure is still told.
+/// </summary>
 public static class EngineLog
 {
+    /// <summary>The characters kept of one entry: far more than a stack trace, far less than the log's bound.</summary>
+    private const int EntryLimit = 16 * 1024;
+
     private static BoundedFile? file;
+
+    // Set when "game.log" could not be opened.
+    private static bool unwritten;
 
     /// <summary>Raised for every entry, on the thread that wrote it.</summary>
     public static event Action<LogEntry>? Written;
@@ -26,16 +35,54 @@ public static class EngineLog
 
     public static void Error(string message) => Write(LogLevel.Error, message);
 
+    /// <summary>Records an error that the player must hear of: it goes to standard error even when the log works.</summary>
+    internal static void Alarm(string message) => Write(LogLevel.Error, message, toStandardError: true);
+
     /// <summary>Records an exception that nothing handled. Expected failures are errors, not this.</summary>
     public static void Exception(Exception exception) => Write(LogLevel.Exception, exception.ToString());
 
-    internal static void Open(string folder) => file = BoundedFile.TryCreate(Path.Combine(folder, "game.log"));
+    /// <summary>
+    /// The text cut to about <paramref name="limit"/> characters, its start and its end kept around a mark saying how
+    /// many were cut: what follows a long value (such as the file it came from) is often what matters.
+    /// </summary>
+    internal static string Cut(string text, int limit)
+    {
+        if (text.Length <= limit)
+        {
+            return text;
+        }
+
+        int start = limit * 3 / 4, end = text.Length - limit / 4;
+        start -= char.IsHighSurrogate(text[start - 1]) ? 1 : 0;
+        end += char.IsLowSurrogate(text[end]) ? 1 : 0;
+        return string.Create(
+            CultureInfo.InvariantCulture,
+            $"{text.AsSpan(0, start)}… [cut {end - start:N0} characters] …{text.AsSpan(end)}");
+    }
+
+    /// <summary>Opens "game.log" in the player's folder; if it cannot, that and every later warning go to standard error.</summary>
+    internal static void Open(string folder)
+    {
+        unwritten = true;
+        file = BoundedFile.TryCreate(Path.Combine(folder, "game.log"), Dropped);
+        unwritten = file is null;
+    }
 
     internal static void Close() => file?.Dispose();
 
-    private static void Write(LogLevel level, string message)
+    private static string Dropped(long bytes) =>
+        string.Create(CultureInfo.InvariantCulture, $"… [dropped {bytes:N0} bytes of the log here, to keep it small]");
+
+    private static void Write(LogLevel level, string message, bool toStandardError = false)
     {
-        file?.AppendLine(string.Create(CultureInfo.InvariantCulture, $"{Clock.RealTime,9:F3} [{level}] {message}"));
+        message = Cut(message, EntryLimit);
+        string line = string.Create(CultureInfo.InvariantCulture, $"{Clock.RealTime,9:F3} [{level}] {message}");
+        file?.AppendLine(line);
+        if ((toStandardError || unwritten) && level != LogLevel.Info)
+        {
+            Console.Error.WriteLine(line);
+        }
+
         Written?.Invoke(new LogEntry(level, message));
     }
 }

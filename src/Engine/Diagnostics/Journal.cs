@@ -11,6 +11,9 @@ public readonly record struct JournalEntry(string Source, string Call, IReadOnly
 /// <summary>A line in "journal.jsonl" for each thing that the game asked of the phone it believes it runs on.</summary>
 public static class Journal
 {
+    // The characters kept of one text among the arguments, so that one line never crowds out the rest.
+    private const int TextLimit = 4 * 1024;
+
     private static readonly JsonSerializerOptions readable = new()
     {
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
@@ -35,14 +38,19 @@ public static class Journal
         };
     }
 
-    internal static void Open(string folder) => file = BoundedFile.TryCreate(Path.Combine(folder, "journal.jsonl"));
+    internal static void Open(string folder) =>
+        file = BoundedFile.TryCreate(Path.Combine(folder, "journal.jsonl"), Dropped);
 
     internal static void Close() => file?.Dispose();
+
+    // A line of the journal's own, so that every line is still one object.
+    private static string Dropped(long bytes) =>
+        new JsonObject { ["source"] = "journal", ["call"] = "dropped", ["args"] = new JsonArray(bytes) }.ToJsonString();
 
     private static JsonNode? ToJson(object? value) => value switch
     {
         null => null,
-        string text => text,
+        string text => EngineLog.Cut(text, TextLimit),
         bool flag => flag,
         int number => number,
         long number => number,
@@ -52,6 +60,6 @@ public static class Journal
         IDictionary map => new JsonObject(
             map.Keys.Cast<object>().Select(key => KeyValuePair.Create($"{key}", ToJson(map[key])))),
         IEnumerable items => new JsonArray([.. items.Cast<object?>().Select(ToJson)]),
-        _ => Convert.ToString(value, CultureInfo.InvariantCulture),
+        _ => EngineLog.Cut(Convert.ToString(value, CultureInfo.InvariantCulture) ?? "", TextLimit),
     };
 }

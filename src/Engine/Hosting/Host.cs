@@ -66,10 +66,15 @@ public static class Host
 
     private static void OpenFolder(string folder)
     {
-        folderLock = FolderLock.Take(folder);
+        folderLock = FolderLock.Take(folder, out string? failure);
         App.DataFolder = folder;
         EngineLog.Open(folder);
         EngineLog.Info($"{App.Name} {App.Version}");
+        if (failure is not null)
+        {
+            EngineLog.Alarm(failure);
+        }
+
         Journal.Open(folder);
         Preferences.Open(folder);
     }

@@ -10,9 +10,11 @@ internal static class FolderLock
     // EWOULDBLOCK on Linux and on macOS, and the sharing violation of Windows.
     private static readonly int[] heldElsewhere = [11, 35, unchecked((int)0x80070020)];
 
-    /// <summary>Creates the folder and locks it; null, with an error in the log, if it cannot be written.</summary>
-    public static IDisposable? Take(string folder)
+    /// <summary>Creates the folder and locks it; null, with the reason why, if it cannot be written.</summary>
+    /// <remarks>The reason is for the log, which is opened only once the folder is known to be free.</remarks>
+    public static IDisposable? Take(string folder, out string? failure)
     {
+        failure = null;
         try
         {
             Directory.CreateDirectory(folder);
@@ -24,7 +26,7 @@ internal static class FolderLock
         }
         catch (Exception exception) when (exception.IsFileFailure())
         {
-            EngineLog.Error($"Cannot write to {folder}, so progress may not be saved: {exception.Message}");
+            failure = $"Cannot write to {folder}, so progress may not be saved: {exception.Message}";
             return null;
         }
     }

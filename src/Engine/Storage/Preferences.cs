@@ -18,6 +18,12 @@ public static class Preferences
     // The real time by which the values must be written; null when the file is up to date.
     private static double? saveDue;
 
+    /// <summary>
+    /// Whether the last write of the preferences failed, so that progress is not being saved. Writes are tried again
+    /// while it holds.
+    /// </summary>
+    public static bool SaveFails => file?.IsFailing == true;
+
     public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
     public static float GetFloat(string key, float fallback = 0f) => Get(key, fallback);
@@ -81,6 +87,9 @@ public static class Preferences
     {
         file = new PreferencesFile(folder);
         values = file.Load();
+
+        // Written back at once, so that a folder that cannot be written is found, and told, before anything is played.
+        SaveSoon();
     }
 
     internal static void EndFrame()

@@ -11,8 +11,11 @@ internal sealed class PreferencesFile(string folder)
     private readonly string previousPath = Path.Combine(folder, "preferences.previous.json");
     private readonly string damagedPath = Path.Combine(folder, "preferences.damaged.json");
     private readonly ArrayBufferWriter<byte> buffer = new();
-    private bool failing;
+    private volatile bool failing;
     private bool warnedOfPrevious;
+
+    /// <summary>Whether the last write failed. It is tried again, and may yet succeed.</summary>
+    public bool IsFailing => failing;
 
     public Dictionary<string, object> Load()
     {
@@ -22,7 +25,7 @@ internal sealed class PreferencesFile(string folder)
             return [];
         }
 
-        if (TryRead(path) is { } current)
+        if (!Directory.Exists(path) && TryRead(path) is { } current)
         {
             return current;
         }
@@ -49,7 +52,7 @@ internal sealed class PreferencesFile(string folder)
         {
             if (!failing)
             {
-                EngineLog.Error($"Cannot write {path}; trying again: {exception.Message}");
+                EngineLog.Alarm($"Cannot write {path}, so progress is not saved; trying again: {exception.Message}");
             }
 
             failing = true;
@@ -142,12 +145,22 @@ internal sealed class PreferencesFile(string folder)
         return buffer.WrittenSpan;
     }
 
+    // A folder in the file's place would fail every save, so it is set aside like a damaged file.
     private void SetDamagedFileAside()
     {
         try
         {
-            File.Move(path, damagedPath, overwrite: true);
-            EngineLog.Warning($"The damaged preferences were set aside as {damagedPath}.");
+            if (Directory.Exists(path))
+            {
+                File.Delete(damagedPath);
+                Directory.Move(path, damagedPath);
+                EngineLog.Warning($"A folder stood in the place of {path}; it was set aside as {damagedPath}.");
+            }
+            else
+            {
+                File.Move(path, damagedPath, overwrite: true);
+                EngineLog.Warning($"The damaged preferences were set aside as {damagedPath}.");
+            }
         }
         catch (Exception exception) when (exception.IsFileFailure())
         {

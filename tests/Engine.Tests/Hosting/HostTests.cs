@@ -1,3 +1,7 @@
+using System.Globalization;
+using System.Text.Json;
+using System.Text.RegularExpressions;
+
 namespace ScrapPress.Engine.Tests;
 
 public class HostTests
@@ -15,21 +19,59 @@ public class HostTests
     });
 
     [Fact]
-    public void TheLogStaysBoundedAndKeepsItsNewestLines()
+    public void TheLogStaysBoundedAndKeepsItsFirstAndNewestLinesAroundAMark()
     {
         using var folder = new TempFolder();
         Sandbox.Run(() =>
         {
             using var host = TestHost.Start(folder.Path);
+            EngineLog.Warning($"Ignoring the locale '{new string('x', 3_000_000)}' in device.json.");
             for (int i = 0; i < 3000; i++)
             {
                 EngineLog.Info($"{new string('x', 1000)} {i}");
             }
         });
 
-        string log = File.ReadAllText(Path.Combine(folder.Path, "game.log"));
-        Assert.InRange(log.Length, 1, 1 << 20);
+        string path = Path.Combine(folder.Path, "game.log");
+        string log = File.ReadAllText(path);
+        long length = new FileInfo(path).Length;
+        Assert.InRange(length, 1, 1 << 20);
+        Match entry = Regex.Match(log, @"\[Warning\] Ignoring the locale '(x+)… \[cut ([\d,]+) characters\] …(x+)' in device.json.\n");
+        Assert.True(entry.Success, "The long entry is missing or not cut.");
+        Assert.InRange(entry.Length, 1000, 100_000);
+        Assert.Equal(3_000_000, entry.Groups[1].Length + Number(entry.Groups[2].Value) + entry.Groups[3].Length);
+        Assert.Contains("x 0\n", log);
         Assert.EndsWith(" 2999\n", log);
+
+        // The mark counts what it stands for: with it, the log adds up to about what was written.
+        Match mark = Regex.Match(log, @"\n… \[dropped ([\d,]+) bytes");
+        Assert.True(mark.Success, "No mark where lines were dropped.");
+        Assert.InRange(Number(mark.Groups[1].Value) + length, 3000 * 1020L, 3000 * 1030L + 20_000);
+    }
+
+    [Fact]
+    public void TheJournalStaysBoundedInLinesOfJsonAndKeepsItsFirstCalls()
+    {
+        using var folder = new TempFolder();
+        Sandbox.Run(() =>
+        {
+            using var host = TestHost.Start(folder.Path);
+            Journal.Record("device", "locale", new string('x', 3_000_000));
+            for (int i = 0; i < 3000; i++)
+            {
+                Journal.Record("test", "call", new string('y', 1000), i);
+            }
+        });
+
+        string path = Path.Combine(folder.Path, "journal.jsonl");
+        string[] lines = File.ReadAllLines(path);
+        Assert.InRange(new FileInfo(path).Length, 1, 1 << 20);
+        JsonElement[] calls = [.. lines.Select(line => JsonDocument.Parse(line).RootElement)];
+        Assert.InRange(calls[0].GetProperty("args")[0].GetString()!.Length, 1000, 10_000);
+        Assert.Contains("characters] …", calls[0].GetProperty("args")[0].GetString());
+        Assert.Equal(("device", "test"), (calls[0].GetProperty("source").GetString(), calls[1].GetProperty("source").GetString()));
+        Assert.Contains(calls, call => call.GetProperty("call").GetString() == "dropped");
+        Assert.Equal(2999, calls[^1].GetProperty("args")[1].GetInt32());
     }
 
     [Fact]
@@ -60,4 +102,7 @@ public class HostTests
         host.Step();
         Assert.True(Touches.WentUp);
     });
+
+    private static long Number(string figure) =>
+        long.Parse(figure, NumberStyles.AllowThousands, CultureInfo.InvariantCulture);
 }

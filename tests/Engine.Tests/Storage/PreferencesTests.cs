@@ -84,19 +84,70 @@ public class PreferencesTests
     });
 
     [Fact]
-    public void TheGameRunsOnAFolderThatCannotBeWritten()
+    public void AFolderInThePlaceOfTheFileIsSetAsideAndSavingGoesOn()
     {
         using var folder = new TempFolder();
-        string blocked = Path.Combine(folder.Path, "a file");
-        File.WriteAllText(blocked, "");
-        Sandbox.Run(() =>
+        SaveCoins(folder.Path, 1);
+        SaveCoins(folder.Path, 2);
+        string file = Path.Combine(folder.Path, "preferences.json");
+        File.Delete(file);
+        Directory.CreateDirectory(Path.Combine(file, "inside"));
+
+        Assert.Equal(1, LoadCoins(folder.Path));
+        Assert.True(Directory.Exists(Path.Combine(folder.Path, "preferences.damaged.json", "inside")));
+        SaveCoins(folder.Path, 3);
+        Assert.Equal(3, LoadCoins(folder.Path));
+    }
+
+    /// <summary>
+    /// Root may write anywhere, but not under a file, nor where a folder stands in the way of the temporary file; with
+    /// the log working or not, the failure is told on standard error.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AFolderThatCannotBeWrittenIsToldOnStandardErrorAndPlayGoesOn(bool underAFile)
+    {
+        using var folder = new TempFolder();
+        string blocked = underAFile ? Path.Combine(folder.Path, "a file", "ScrapPress") : folder.Path;
+        string preferences = Path.Combine(blocked, "preferences.json");
+        if (underAFile)
+        {
+            File.WriteAllText(Path.GetDirectoryName(blocked)!, "");
+        }
+        else
+        {
+            Directory.CreateDirectory(preferences + ".tmp");
+        }
+
+        string told = ToldOnStandardError(() => Sandbox.Run(() =>
         {
             using var host = TestHost.Start(blocked);
             Preferences.SetInt("coins", 5);
-            host.Run(2f);
-            Assert.True(host.Logged("progress may not be saved"));
+            host.WaitUntil(() => Preferences.SaveFails);
             Assert.Equal(5, Preferences.GetInt("coins"));
-        });
+        }));
+
+        Assert.Contains($"Cannot write {preferences}, so progress is not saved", told);
+        Assert.Equal(underAFile, told.Contains($"Cannot write to {blocked}, so progress may not be saved", StringComparison.Ordinal));
+        Assert.DoesNotContain("[Info]", told);
+    }
+
+    private static string ToldOnStandardError(Action run)
+    {
+        var told = new StringWriter();
+        TextWriter standardError = Console.Error;
+        Console.SetError(told);
+        try
+        {
+            run();
+        }
+        finally
+        {
+            Console.SetError(standardError);
+        }
+
+        return told.ToString();
     }
 
     private static void SaveCoins(string folder, int coins) => Sandbox.Run(() =>

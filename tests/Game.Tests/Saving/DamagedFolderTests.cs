@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json;
+using System.Text.RegularExpressions;
 
 namespace ScrapPress.Game.Tests;
 
@@ -96,6 +97,29 @@ public sealed class DamagedFolderTests
         {
             Assert.Contains(warnings, warning => warning.Contains(named, StringComparison.Ordinal));
         }
+    }
+
+    [Fact]
+    public void AFolderThatCannotBeWrittenIsToldOnScreenOnceAndPlayGoesOn()
+    {
+        using var folder = new TempFolder();
+        string blocked = System.IO.Path.Combine(folder.Path, "Saves of a Player");
+        Directory.CreateDirectory(System.IO.Path.Combine(blocked, "preferences.json.tmp"));
+
+        Sandbox.Run(() =>
+        {
+            using var game = TestGame.Launch(GameSetup.Veteran() with { Folder = blocked });
+            game.Host.RunUntil(() => QuestionPopup.InstanceOrNull?.IsShowed == true, seconds: 20, "the notice");
+            Assert.Equal("CANNOT SAVE", QuestionPopup.Instance.titleText.Value);
+            // As shown, broken into lines and with marks of direction; the folder keeps its capitals.
+            string shown = Regex.Replace(QuestionPopup.Instance.messageText.Value, @"[\s\u200E]", "");
+            Assert.EndsWith(Regex.Replace($"WRITE TO ITS FOLDER {blocked}", @"\s", ""), shown);
+
+            game.Click("Question/Ok");
+            game.HoldToCrush();
+            Assert.False(QuestionPopup.Instance.IsShowed);
+            Assert.True(Preferences.SaveFails);
+        });
     }
 
     /// <summary>Crushes a vehicle with both optional files in place, so that every file the game keeps is there.</summary>

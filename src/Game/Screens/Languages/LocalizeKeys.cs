@@ -60,6 +60,13 @@ public static class LocalizeKeys
     public const string Congratulations_Key = "congratulations";
     public const string Congratulations_Default = "CONGRATULATIONS!";
 
+    public const string SaveFailedTitle_Key = "save_failed_title";
+    public const string SaveFailedTitle_Default = "Cannot save";
+
+    /// <summary>{0} is the player's folder.</summary>
+    public const string SaveFailed_Key = "save_failed";
+    public const string SaveFailed_Default = "Progress will not be saved: the game cannot write to its folder\n{0}";
+
     public const string Pending_Key = "pending";
     public const string Pending_Default = "Pending";
 }

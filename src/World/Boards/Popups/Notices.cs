@@ -29,6 +29,7 @@ public static class Notices
             buttonOkContent = ok.Owner,
             buttonCancelContent = cancel.Owner,
         });
+        canvas.Add<SaveFailureNotice>();
     }
 
     public static void AddWaitingScreen(SceneObject canvas)

@@ -1,0 +1,64 @@
+using System.Text.RegularExpressions;
+using Utils;
+using Utils.Localizations;
+
+/// <summary>
+/// Tells the player once a run, in the message box, that progress is not being saved and where the game tried to
+/// save it. The game plays on, and the writes are tried again.
+/// </summary>
+public sealed partial class SaveFailureNotice : Component
+{
+    // The characters of the folder's name on one line, about what the message box holds at its full size.
+    private const int FolderLine = 30;
+
+    private const char LeftToRight = '\u200E';
+
+    // Once a run, whatever scene is loaded and however often the writes fail: the log has the details.
+    private static bool told;
+
+    protected override void OnUpdate()
+    {
+        if (!told && Preferences.SaveFails && CanShow())
+        {
+            told = true;
+            Show();
+        }
+    }
+
+    private static bool CanShow() =>
+        QuestionPopup.InstanceOrNull is { IsShowed: false } && WaitingScreen.InstanceOrNull is not { IsShowed: true };
+
+    // The folder's name is shown as it is, since capitals would name another folder.
+    private static void Show() => QuestionPopup.Instance.ShowPopup(
+        InCapitals(LocalizeKeys.SaveFailedTitle_Key, LocalizeKeys.SaveFailedTitle_Default),
+        InCapitals(LocalizeKeys.SaveFailed_Key, LocalizeKeys.SaveFailed_Default)
+            .Replace("{0}", InLines(App.DataFolder), StringComparison.Ordinal),
+        InCapitals(LocalizeKeys.Ok_Key, LocalizeKeys.Ok_Default));
+
+    /// <summary>
+    /// The folder's name broken into lines after its separators, since labels break lines only at spaces and would
+    /// otherwise shrink the whole message to fit a long name on one line. Each line is held left to right by marks,
+    /// or a right-to-left language would move its closing separator to its other end.
+    /// </summary>
+    private static string InLines(string folder)
+    {
+        List<string> lines = [""];
+        foreach (string part in AfterSeparators().Split(folder))
+        {
+            if (lines[^1].Length > 0 && lines[^1].Length + part.Length > FolderLine)
+            {
+                lines.Add("");
+            }
+
+            lines[^1] += part;
+        }
+
+        return string.Join('\n', lines.Select(static line => $"{LeftToRight}{line}{LeftToRight}"));
+    }
+
+    private static string InCapitals(string key, string defaultText) =>
+        LocalizeString.GetLocalize(key, defaultText).ToUpper(Core.Localization?.ActiveLanguage?.CultureInfo);
+
+    [GeneratedRegex(@"(?<=[/\\])")]
+    private static partial Regex AfterSeparators();
+}
