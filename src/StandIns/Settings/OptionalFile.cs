@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -6,6 +7,9 @@ namespace ScrapPress.StandIns;
 /// <summary>Reads the JSON files that a player or tester may put into the player's folder.</summary>
 internal static class OptionalFile
 {
+    /// <summary>The bytes that such a file may hold: hundreds of times what a hand-written one needs.</summary>
+    public const long SizeLimit = 1 << 20;
+
     /// <summary>Null when the file is missing or bad; a bad one is named in the log.</summary>
     public static T? Read<T>(string name)
         where T : class
@@ -24,12 +28,19 @@ internal static class OptionalFile
 
         try
         {
+            if (ReadText(path) is not { } text)
+            {
+                EngineLog.Warning(string.Create(
+                    CultureInfo.InvariantCulture, $"Ignoring {name}: it holds more than the {SizeLimit:N0} bytes that it may."));
+                return null;
+            }
+
             var options = new JsonSerializerOptions
             {
                 PropertyNameCaseInsensitive = true,
                 UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
             };
-            return JsonSerializer.Deserialize<T>(File.ReadAllText(path), options)
+            return JsonSerializer.Deserialize<T>(text, options)
                 ?? throw new JsonException("It holds no object.");
         }
         catch (Exception exception) when (exception is JsonException || exception.IsFileFailure())
@@ -37,5 +48,23 @@ internal static class OptionalFile
             EngineLog.Warning($"Ignoring {name}: {exception.Message}");
             return null;
         }
+    }
+
+    /// <summary>
+    /// The file's text, or null when it holds more than <see cref="SizeLimit"/>. It is read no further than that, as
+    /// what stands at the path may be a device that never ends.
+    /// </summary>
+    private static string? ReadText(string path)
+    {
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, 0);
+        byte[] content = new byte[SizeLimit + 1];
+        int length = file.ReadAtLeast(content, content.Length, throwOnEndOfStream: false);
+        if (length > SizeLimit)
+        {
+            return null;
+        }
+
+        using var reader = new StreamReader(new MemoryStream(content, 0, length));
+        return reader.ReadToEnd();
     }
 }

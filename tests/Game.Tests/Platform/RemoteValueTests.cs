@@ -74,6 +74,22 @@ public sealed class RemoteValueTests
     });
 
     [Theory]
+    [InlineData("device.json", """{"locale": "{0}"}""")]
+    [InlineData("remote-config.json", """{"CORE_CONFIG_DIFF": "{0}"}""")]
+    public void AnOversizedFileIsIgnoredUnread(string file, string shape) => Sandbox.Run(() =>
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(Path.Combine(folder.Path, file), shape.Replace("{0}", new string('x', 2 << 20)));
+
+        using var game = TestGame.Start(GameSetup.Veteran() with { Folder = folder.Path });
+        game.AwaitCrush();
+
+        Assert.True(game.Host.Logged($"Ignoring {file}: it holds more than the 1,048,576 bytes that it may."));
+        Assert.False(game.Host.Logged("Ignoring the unknown locale") || game.Host.Logged("Unable to apply patch."));
+        Assert.Equal(PackagedUrl, PrivacyUrl);
+    });
+
+    [Theory]
     [InlineData("0,9", true)]
     [InlineData("999", false)]
     [InlineData("soon", true)]
