@@ -92,7 +92,6 @@ public sealed class GeneratorTests
         using var game = Launch(Record(speed: 3, claimed, frozen: 70), CultureOrInvariant(culture));
         GeneratorSettings generator = Generators[0];
         Assert.Equal(70, generator.RewardCoins);
-        ScenarioManager.Instance.SaveAllScenarioGenerators();
         Assert.Contains("\"lastClaimDateString\":\"2026-06-01T12:00:00\"", Preferences.GetString(Saved, ""));
 
         game.Skip(TimeSpan.FromMinutes(10));

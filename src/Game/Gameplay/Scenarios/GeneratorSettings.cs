@@ -196,10 +196,17 @@ public sealed class GeneratorSettings
         return CountFromNow("it is no date");
     }
 
+    /// <summary>Restarts the claim time and saves it, or each launch until the next claim would count from then.</summary>
     private DateTime CountFromNow(string why)
     {
         EngineLog.Warning($"The claim time \"{lastClaimDateString}\" is unreadable ({why}); counting from now.");
         IsDirty = true;
-        return LastClaimDate = Clock.UtcNow;
+        LastClaimDate = Clock.UtcNow;
+        if (itsSavedGenerator)
+        {
+            ScenarioManager.Instance.SaveAllScenarioGenerators();
+        }
+
+        return LastClaimDate;
     }
 }
