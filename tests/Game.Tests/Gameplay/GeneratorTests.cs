@@ -83,16 +83,36 @@ public sealed class GeneratorTests
     });
 
     [Theory]
-    [InlineData("the day before yesterday", "unreadable")]
-    [InlineData("06/01/2031 12:00:00", "in the future")]
-    public void ABadClaimTimePaysOnlyWhatWasFrozen(string claimed, string logged) => Sandbox.Run(() =>
+    [InlineData("the day before yesterday", "")]
+    [InlineData("06/01/2031 12:00:00", "")]
+    [InlineData("2026-06-01T13:00:00", "")] // the clock was set back an hour since
+    [InlineData("07/03/2026 10:00:00", "en-US")] // written day first in March, read month first as July
+    public void ABadClaimTimeCountsFromNowAndKeepsWhatWasFrozen(string claimed, string culture) => Sandbox.Run(() =>
     {
-        using var game = Launch(Record(speed: 3, claimed, frozen: 70));
+        using var game = Launch(Record(speed: 3, claimed, frozen: 70), CultureOrInvariant(culture));
+        GeneratorSettings generator = Generators[0];
+        Assert.Equal(70, generator.RewardCoins);
+        Assert.Contains("\"lastClaimDateString\":\"2026-06-01T12:00:00\"", Preferences.GetString(Saved, ""));
 
-        Assert.True(Generators[0].ClaimReward());
-        Assert.False(Generators[0].ClaimReward());
-        Assert.Equal(70, game.Coins);
-        Assert.True(game.Host.Logged(logged));
+        game.Skip(TimeSpan.FromMinutes(10));
+
+        Assert.Equal(70 + EarnedIn(generator, seconds: 600), (double)generator.RewardCoins, tolerance: 1);
+        Assert.True(game.Host.Logged($"The claim time \"{claimed}\" is unreadable"));
+    });
+
+    [Fact]
+    public void AClockSetBackDuringPlayCountsFromThen() => Sandbox.Run(() =>
+    {
+        using var game = Launch(Record(speed: 3, claimed: "2026-06-01T11:00:00"));
+        GeneratorSettings generator = Generators[0];
+        Assert.True(generator.ClaimReward());
+
+        game.Host.Time.ShiftWallClock(TimeSpan.FromDays(-2));
+        Assert.Equal(0, generator.RewardCoins);
+        game.Skip(TimeSpan.FromMinutes(10));
+
+        Assert.Equal(EarnedIn(generator, seconds: 600), (double)generator.RewardCoins, tolerance: 1);
+        Assert.True(game.Host.Logged("ahead of the clock"));
     });
 
     [Theory]
@@ -123,6 +143,12 @@ public sealed class GeneratorTests
 
         Assert.Equal(new DateTime(2026, 6, 1, 11, 0, 0, DateTimeKind.Utc), Generators[0].LastClaimDate);
     });
+
+    private static double EarnedIn(GeneratorSettings generator, double seconds) =>
+        seconds / generator.AverageTimeCrushForVehicle * (double)generator.CoinsForVehicle;
+
+    private static CultureInfo? CultureOrInvariant(string name) =>
+        name.Length == 0 ? null : CultureInfo.GetCultureInfo(name);
 
     private static TestGame Launch(string records, CultureInfo? culture = null) =>
         TestGame.Launch(GameSetup.Veteran((Saved, records)) with

@@ -47,9 +47,10 @@ public sealed partial class TestGame
 
         bool DismissOne()
         {
+            // The privacy popup comes a few frames after the launch, and may cover a control found before it.
             if (LaunchPopupButtons.FirstOrDefault(CanClick) is { } button)
             {
-                Click(button);
+                Host.TryClick(button, seconds: 1f);
                 return false;
             }
 

@@ -60,6 +60,29 @@ public sealed class BoardTests
         });
     }
 
+    [Theory]
+    [InlineData(true, "Left side", "Generators", "Power meter", "Boost", "Strip", "Cards", "Gift bar")]
+    [InlineData(false, "Languages/Header", "Languages/Body", "Languages/English/Button", "Languages/Back")]
+    public void TheFirstFrameDrawnShowsTheBoardInPlace(bool veteran, params string[] controls) => Sandbox.Run(() =>
+    {
+        const string generator = """
+            {"scenarioName":"Scrapyard","speedLevel":3,"powerLevel":20,"coinsLevel":3,"capacityLevel":0,
+            "lastClaimDateString":"2026-06-01T12:00:00","NonClaimRewardCoins":0}
+            """;
+        using var game = TestGame.Launch(veteran
+            ? GameSetup.Veteran(("savedGenerators", generator), ("(-__-)", "5000"))
+            : new GameSetup());
+        Rect[]? first = null;
+        game.Host.Draw = () => first ??= [.. controls.Select(PlaceOf)];
+        game.Host.Step();
+        Assert.NotNull(first);
+
+        game.Run(4);
+        Assert.Equal(controls.Select(PlaceOf), first);
+
+        Rect PlaceOf(string control) => game.Find(control).Rect().ScreenArea;
+    });
+
     [Fact]
     public void TheLanguageButtonSwitchesToTheLanguagesOnce() => Sandbox.Run(() =>
     {

@@ -30,7 +30,6 @@ public sealed class GeneratorSettings
 
     private DateTime? lastClaimDate;
     private float? averageCrushTime;
-    private bool clockWasSetBack;
 
     /// <summary>Whether it has changed since it was read.</summary>
     public bool IsDirty { get; set; }
@@ -169,14 +168,14 @@ public sealed class GeneratorSettings
 
     private long SecondsSinceClaim()
     {
-        long seconds = (long)MathF.Round((float)(Clock.UtcNow - LastClaimDate).TotalSeconds);
-        if (seconds < 0 && !clockWasSetBack)
+        // A claim time ahead of the clock (day and month read in another culture's order, or a clock set back) would
+        // hold the pay until then, for months perhaps.
+        if (LastClaimDate > Clock.UtcNow)
         {
-            clockWasSetBack = true;
-            EngineLog.Warning($"Generator {globalLevel} was last claimed in the future; it waits until then.");
+            CountFromNow("it lies ahead of the clock");
         }
 
-        return seconds;
+        return (long)MathF.Round((float)(Clock.UtcNow - LastClaimDate).TotalSeconds);
     }
 
     private DateTime ReadClaimDate()
@@ -194,8 +193,20 @@ public sealed class GeneratorSettings
             return LastClaimDate = Clock.UtcNow.AddSeconds(-1);
         }
 
-        EngineLog.Warning($"The claim time \"{lastClaimDateString}\" is unreadable; counting from now.");
+        return CountFromNow("it is no date");
+    }
+
+    /// <summary>Restarts the claim time and saves it, or each launch until the next claim would count from then.</summary>
+    private DateTime CountFromNow(string why)
+    {
+        EngineLog.Warning($"The claim time \"{lastClaimDateString}\" is unreadable ({why}); counting from now.");
         IsDirty = true;
-        return LastClaimDate = Clock.UtcNow;
+        LastClaimDate = Clock.UtcNow;
+        if (itsSavedGenerator)
+        {
+            ScenarioManager.Instance.SaveAllScenarioGenerators();
+        }
+
+        return LastClaimDate;
     }
 }

@@ -109,9 +109,12 @@ public sealed partial class GuiRectAnim : Component, IGuiAnim
 
     protected override void OnCreate() => Prepare();
 
+    /// <summary>Where the slide under way ends.</summary>
+    private Vector3 Target => show ? showPosLocal : useOppositeExitDirection ? oppositeHidePosLocal : hidePosLocal;
+
     protected override void OnUpdate()
     {
-        Vector3 target = show ? showPosLocal : useOppositeExitDirection ? oppositeHidePosLocal : hidePosLocal;
+        Vector3 target = Target;
         if (Vector3.Distance(Transform.LocalPosition, target) > SettleDistance)
         {
             float deltaTime = Clock.RealTime - tmpTime;
@@ -182,6 +185,13 @@ public sealed partial class GuiRectAnim : Component, IGuiAnim
         IsAnimating = Ticking = true;
         tmpTime = Clock.RealTime;
         show = inwards;
+
+        // Before the first frame is drawn there is nothing on screen to slide from, and the first frames take tenths
+        // of a second each, over which the slide would leap: it starts where it ends, and settles in its next update.
+        if (Clock.FrameCount <= 1)
+        {
+            Transform.LocalPosition = Target;
+        }
     }
 
     private void SetInteractable(bool interactable)
