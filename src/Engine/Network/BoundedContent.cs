@@ -45,21 +45,6 @@ internal sealed class BoundedContent : HttpContent
         response.Content = new BoundedContent(response.Content, limit);
     }
 
-    /// <summary>Reads a whole body as text, up to the limit. The content stays open.</summary>
-    /// <exception cref="HttpRequestException">The body is longer than the limit.</exception>
-    public static async Task<string> ReadText(HttpContent content, Uri? address, long bytes)
-    {
-        var limit = new Limit(address, bytes);
-        if (content.Headers.ContentLength is { } length)
-        {
-            limit.Check(length, declared: true);
-        }
-
-        var body = new BoundedStream(await content.ReadAsStreamAsync(), limit, ownsInner: false);
-        using var reader = new StreamReader(body);
-        return await reader.ReadToEndAsync();
-    }
-
     protected override Task SerializeToStreamAsync(Stream stream, TransportContext? context) =>
         SerializeToStreamAsync(stream, context, CancellationToken.None);
 
@@ -81,10 +66,10 @@ internal sealed class BoundedContent : HttpContent
         CreateContentReadStreamAsync(CancellationToken.None);
 
     protected override async Task<Stream> CreateContentReadStreamAsync(CancellationToken cancellationToken) =>
-        new BoundedStream(await inner.ReadAsStreamAsync(cancellationToken), limit, ownsInner: true);
+        new BoundedStream(await inner.ReadAsStreamAsync(cancellationToken), limit);
 
     protected override Stream CreateContentReadStream(CancellationToken cancellationToken) =>
-        new BoundedStream(inner.ReadAsStream(cancellationToken), limit, ownsInner: true);
+        new BoundedStream(inner.ReadAsStream(cancellationToken), limit);
 
     protected override bool TryComputeLength(out long length)
     {
@@ -132,7 +117,7 @@ internal sealed class BoundedContent : HttpContent
     }
 
     /// <summary>Counts what passes and fails the read that goes past the limit.</summary>
-    private sealed class BoundedStream(Stream inner, Limit limit, bool ownsInner) : Stream
+    private sealed class BoundedStream(Stream inner, Limit limit) : Stream
     {
         private long position;
 
@@ -172,7 +157,7 @@ internal sealed class BoundedContent : HttpContent
 
         protected override void Dispose(bool disposing)
         {
-            if (disposing && ownsInner)
+            if (disposing)
             {
                 inner.Dispose();
             }

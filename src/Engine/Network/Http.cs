@@ -34,11 +34,6 @@ public static class Http
         new(new RedirectingHandler(
             followRedirects, replyLimit, (request, token) => Send(request, decompress, token)));
 
-    /// <summary>Reads a body as text up to <see cref="ReplyLimit"/>, as a mounted handler reads its request.</summary>
-    /// <exception cref="HttpRequestException">The body is longer, after one warning that names the address.</exception>
-    public static Task<string> ReadText(HttpContent content, Uri? address) =>
-        BoundedContent.ReadText(content, address, ReplyLimit);
-
     /// <summary>Serves a host under ".example". The handler runs on the main thread, in a later frame.</summary>
     public static void Mount(string host, Func<HttpRequestMessage, Task<HttpResponseMessage>> handler)
     {

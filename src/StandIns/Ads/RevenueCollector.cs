@@ -17,7 +17,7 @@ public static class RevenueCollector
             return new HttpResponseMessage(HttpStatusCode.NotFound);
         }
 
-        var record = JsonNode.Parse(await Http.ReadText(request.Content, request.RequestUri));
+        var record = JsonNode.Parse(await request.Content.ReadAsStringAsync());
         Journal.Record("revenueCollector", "receive", $"{record?["adUnit"]}", $"{record?["placement"]}", $"{record?["revenue"]}");
 
         // Written out: serialising an anonymous object would leave its type in the serialiser's process-wide cache.

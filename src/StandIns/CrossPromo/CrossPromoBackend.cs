@@ -146,10 +146,10 @@ public static class CrossPromoBackend
     {
         try
         {
-            string? text = request.Content is null ? null : await Http.ReadText(request.Content, request.RequestUri);
+            string? text = request.Content is null ? null : await request.Content.ReadAsStringAsync();
             return text is null ? null : JsonNode.Parse(text) as JsonObject;
         }
-        catch (Exception error) when (error is JsonException or HttpRequestException)
+        catch (JsonException)
         {
             return null;
         }

@@ -66,12 +66,9 @@ public sealed partial class PluginsBinding
     });
 
     private static void Apologise(string messageKey, string defaultMessage) => QuestionPopup.Instance.ShowPopup(
-        InCapitals(LocalizeKeys.Sorry_Key, LocalizeKeys.Sorry_Default),
-        InCapitals(messageKey, defaultMessage),
-        InCapitals(LocalizeKeys.Ok_Key, LocalizeKeys.Ok_Default));
-
-    private static string InCapitals(string key, string defaultText) =>
-        LocalizeString.GetLocalize(key, defaultText).ToUpper(Core.Localization?.ActiveLanguage?.CultureInfo);
+        LocalizeString.GetLocalizeInCapitals(LocalizeKeys.Sorry_Key, LocalizeKeys.Sorry_Default),
+        LocalizeString.GetLocalizeInCapitals(messageKey, defaultMessage),
+        LocalizeString.GetLocalizeInCapitals(LocalizeKeys.Ok_Key, LocalizeKeys.Ok_Default));
 
     private void PauseForVideo()
     {

@@ -11,6 +11,10 @@ public static class LocalizeString
     public static string GetLocalize(string key, string defaultString = "") =>
         Core.Localization?.GetString(key) is { Length: > 0 } text ? text : defaultString;
 
+    /// <summary>The text in the capitals of the language shown, as the message box shows its texts.</summary>
+    public static string GetLocalizeInCapitals(string key, string defaultString) =>
+        GetLocalize(key, defaultString).ToUpper(Core.Localization?.ActiveLanguage?.CultureInfo);
+
     public static string GetStringFormat(string key, string defaultString, params string[] values) =>
         Core.Localization?.GetStringFormat(key, values) is { Length: > 0 } text
             ? text

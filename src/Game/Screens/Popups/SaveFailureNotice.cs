@@ -30,10 +30,10 @@ public sealed partial class SaveFailureNotice : Component
 
     // The folder's name is shown as it is, since capitals would name another folder.
     private static void Show() => QuestionPopup.Instance.ShowPopup(
-        InCapitals(LocalizeKeys.SaveFailedTitle_Key, LocalizeKeys.SaveFailedTitle_Default),
-        InCapitals(LocalizeKeys.SaveFailed_Key, LocalizeKeys.SaveFailed_Default)
+        LocalizeString.GetLocalizeInCapitals(LocalizeKeys.SaveFailedTitle_Key, LocalizeKeys.SaveFailedTitle_Default),
+        LocalizeString.GetLocalizeInCapitals(LocalizeKeys.SaveFailed_Key, LocalizeKeys.SaveFailed_Default)
             .Replace("{0}", InLines(App.DataFolder), StringComparison.Ordinal),
-        InCapitals(LocalizeKeys.Ok_Key, LocalizeKeys.Ok_Default));
+        LocalizeString.GetLocalizeInCapitals(LocalizeKeys.Ok_Key, LocalizeKeys.Ok_Default));
 
     /// <summary>
     /// The folder's name broken into lines after its separators, since labels break lines only at spaces and would
@@ -55,9 +55,6 @@ public sealed partial class SaveFailureNotice : Component
 
         return string.Join('\n', lines.Select(static line => $"{LeftToRight}{line}{LeftToRight}"));
     }
-
-    private static string InCapitals(string key, string defaultText) =>
-        LocalizeString.GetLocalize(key, defaultText).ToUpper(Core.Localization?.ActiveLanguage?.CultureInfo);
 
     [GeneratedRegex(@"(?<=[/\\])")]
     private static partial Regex AfterSeparators();
