@@ -49,21 +49,17 @@ public partial class IronSourceProvider
     /// <summary>Shows an interstitial when one is ready for the placement, and otherwise starts a load.</summary>
     public void ShowAdWithLocation(string placement)
     {
-        WarnWithoutIdentifierConsent();
-        if (!ironSourceInitialized || isAdShow)
+        if (isAdShow)
         {
+            WarnWithoutIdentifierConsent();
             return;
         }
 
-        if (!Sdk.IsInterstitialPlacementCapped(placement) && Sdk.IsInterstitialReady())
+        if (IsInterstitialReady(placement))
         {
             lastInterstitialPlacement = placement;
             isAdShow = true;
             Sdk.ShowInterstitial(placement);
-        }
-        else
-        {
-            LoadInterstitialUnlessReady();
         }
     }
 

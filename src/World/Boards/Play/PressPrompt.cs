@@ -1,3 +1,5 @@
+using ScrapPress.World.Scenarios;
+
 namespace ScrapPress.World;
 
 /// <summary>What tells the player to hold the pointer down, and takes the taps that boost the press.</summary>
@@ -43,8 +45,6 @@ public static class PressPrompt
             {
                 Material = material,
                 Shape = EmitterShape.Ball(0.12f),
-                Loop = true,
-                RateOverTime = 32f,
                 Lifetime = (0.35f, 0.7f),
                 Speed = (0.8f, 2f),
                 Size = (0.08f, 0.18f),
@@ -52,7 +52,7 @@ public static class PressPrompt
                 StartColor = new ColorRange(Color.White, Palette.Coins),
                 SizeOverLife = Curve.Eased((0.3f, 1f), (1f, 0f)),
                 MaxParticles = 40,
-            });
+            }.Streaming(32f));
         }
 
         return strip.Add<ParticlesPlayer>();

@@ -55,20 +55,8 @@ public static partial class Cache
     /// </summary>
     internal static void DeleteAbandonedPartialFiles(string relativeFolder)
     {
-        string folder = GlobalPathOf(relativeFolder);
-        if (!Directory.Exists(folder))
+        foreach (string file in FilesEndingIn(relativeFolder, FileDownloadProcessor.PartialExtension))
         {
-            return;
-        }
-
-        var everywhere = new EnumerationOptions
-        {
-            RecurseSubdirectories = true,
-            AttributesToSkip = FileAttributes.ReparsePoint,
-        };
-        foreach (string path in Directory.GetFiles(folder, "*" + FileDownloadProcessor.PartialExtension, everywhere))
-        {
-            string file = Path.Join(relativeFolder, Path.GetRelativePath(folder, path));
             bool isAbandoned = FileDownloadProcessor.DestinationOfPartial(file) is { } destination
                 && !ExpectedFiles.Contains(destination)
                 && !Exists(file + MetaExtension);

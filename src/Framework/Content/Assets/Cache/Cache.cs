@@ -99,22 +99,10 @@ public static partial class Cache
     /// <summary>The data files that the meta files in and below a folder describe.</summary>
     public static List<string> GetFilesInDirectory(string relativePathToSearch)
     {
-        string folder = GlobalPathOf(relativePathToSearch);
         List<string> files = [];
-        if (!Directory.Exists(folder))
+        foreach (string metaPath in FilesEndingIn(relativePathToSearch, MetaExtension))
         {
-            return files;
-        }
-
-        var everywhere = new EnumerationOptions
-        {
-            RecurseSubdirectories = true,
-            AttributesToSkip = FileAttributes.ReparsePoint,
-        };
-        foreach (string metaPath in Directory.GetFiles(folder, "*" + MetaExtension, everywhere))
-        {
-            string basePath =
-                Path.Join(relativePathToSearch, Path.GetRelativePath(folder, metaPath))[..^MetaExtension.Length];
+            string basePath = metaPath[..^MetaExtension.Length];
             if (ReadMetaOf(basePath) is { } meta)
             {
                 files.Add(basePath + meta.fileExtension);
@@ -122,6 +110,27 @@ public static partial class Cache
         }
 
         return files;
+    }
+
+    /// <summary>
+    /// The paths, relative to the cache as the folder's is, of the files in and below a folder whose names end so;
+    /// none when there is no such folder. Links to folders are not followed.
+    /// </summary>
+    private static IEnumerable<string> FilesEndingIn(string relativeFolder, string ending)
+    {
+        string folder = GlobalPathOf(relativeFolder);
+        if (!Directory.Exists(folder))
+        {
+            return [];
+        }
+
+        var everywhere = new EnumerationOptions
+        {
+            RecurseSubdirectories = true,
+            AttributesToSkip = FileAttributes.ReparsePoint,
+        };
+        return Directory.GetFiles(folder, "*" + ending, everywhere)
+            .Select(path => Path.Join(relativeFolder, Path.GetRelativePath(folder, path)));
     }
 
     /// <summary>In UTC.</summary>
