@@ -48,11 +48,22 @@ public sealed partial class LocalizationService
     /// <summary>Whether the font has every character; only one that the default font lacks too is warned of.</summary>
     private static bool Covers(Font font, string phrase)
     {
-        // Labels show a language that the font does not cover in the default font.
-        bool covered = FontUtility.HasAll(font, CharactersOutsidePlaceholders(phrase), out char? undrawable);
-        if (undrawable is { } character)
+        bool covered = true;
+        foreach (char character in CharactersOutsidePlaceholders(phrase))
         {
-            Log.WarningFormat("Unsupported character '{0}' ({1}) in text \"{2}\"", character, (int)character, phrase);
+            if (FontUtility.FontHasCharacter(font, character))
+            {
+                continue;
+            }
+
+            // Labels show such a language in the default font.
+            covered = false;
+            if (!FontUtility.FontHasCharacter(FontUtility.DefaultFont, character))
+            {
+                Log.WarningFormat(
+                    "Unsupported character '{0}' ({1}) in text \"{2}\"", character, (int)character, phrase);
+                break;
+            }
         }
 
         return covered;

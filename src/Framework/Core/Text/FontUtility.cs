@@ -16,38 +16,22 @@ public static class FontUtility
     /// </summary>
     public static Font ValidateText(Font sourceFont, string text)
     {
-        bool hasAll = HasAll(sourceFont, text.Where(c => !char.IsSurrogate(c)), out char? undrawable);
-        if (undrawable is { } c)
+        Font chosen = sourceFont;
+        foreach (char c in text)
         {
-            Log.WarningFormat("Unsupported character {0} ({1}) in text \"{2}\"", c, (int)c, text);
-        }
-
-        return hasAll ? sourceFont : DefaultFont;
-    }
-
-    /// <summary>
-    /// Whether the font has every character. The first that the default font lacks too, which nothing can draw, comes
-    /// out as <paramref name="undrawable"/>, and the check stops there.
-    /// </summary>
-    internal static bool HasAll(Font font, IEnumerable<char> characters, out char? undrawable)
-    {
-        bool hasAll = true;
-        undrawable = null;
-        foreach (char c in characters)
-        {
-            if (FontHasCharacter(font, c))
+            if (char.IsSurrogate(c) || FontHasCharacter(sourceFont, c))
             {
                 continue;
             }
 
-            hasAll = false;
+            chosen = DefaultFont;
             if (!FontHasCharacter(DefaultFont, c))
             {
-                undrawable = c;
+                Log.WarningFormat("Unsupported character {0} ({1}) in text \"{2}\"", c, (int)c, text);
                 break;
             }
         }
 
-        return hasAll;
+        return chosen;
     }
 }
