@@ -54,8 +54,9 @@ make_prefix() {
     player_folder=${users[0]}/ScrapPress
 }
 
+# start_display [SCREEN]: a virtual screen, 1280x1080x24 unless another is given, with a window manager.
 start_display() {
-    Xvfb -displayfd 3 -screen 0 1280x1080x24 3>"$results/display" 2>/dev/null &
+    Xvfb -displayfd 3 -screen 0 "${1:-1280x1080x24}" 3>"$results/display" 2>/dev/null &
     wait_until 20 "a display" test -s "$results/display"
     DISPLAY=:$(cat "$results/display")
     export DISPLAY
@@ -79,6 +80,22 @@ screenshot() { timeout 20 import -silent -window "$window" "$results/$1.png" || 
 
 # shows_picture NAME: takes a screenshot, and succeeds unless it is blank or nearly so.
 shows_picture() { screenshot "$1" && [ "$(identify -format %k "$results/$1.png")" -ge 500 ]; }
+
+# first_picture_fills: grabs the window as fast as it can until it holds a picture, and fails if that first picture
+# leaves a black band along the window's top, as one drawn for another size of window does.
+first_picture_fills() {
+    local WINDOW X Y WIDTH HEIGHT SCREEN geometry row deadline=$((SECONDS + 30)) grab=$results/first.rgb
+    geometry=$(xdotool getwindowgeometry --shell "$window") || fail "the window is gone"
+    eval "$geometry"
+    row=$((WIDTH * 3))
+    # A window that has shown no frame yet is black, its lower half included.
+    until import -silent -window "$window" -depth 8 "rgb:$grab" &&
+        ! cmp -s -i $((row * HEIGHT / 2)):0 -n $((row * HEIGHT / 2)) "$grab" /dev/zero; do
+        [ $SECONDS -lt $deadline ] || fail "gave up waiting for the first picture"
+    done
+    convert -size "${WIDTH}x$HEIGHT" -depth 8 "rgb:$grab" "$results/first.png"
+    ! cmp -s -n $((row * 8)) "$grab" /dev/zero || fail "the first picture leaves a black band along the top"
+}
 
 # point_at X Y, in the canvas's 1080 by 1920 units from its top left.
 point_at() {

@@ -100,6 +100,10 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.SetWindowMinSize(MinimumWidth, MinimumHeight);
         Raylib.SetWindowSize(fit.Width, fit.Height);
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+
+        // The device may go on drawing at the size that the window was made with until a frame has been shown, so
+        // that the first one would be cut and shifted: an empty one shown while the window is hidden lets it fill.
+        Raylib.SwapScreenBuffer();
     }
 
     private void MeasureView()

@@ -59,6 +59,39 @@ public sealed class BoostTests
     });
 
     [Fact]
+    public void ARunningBoostsButtonOffersTheNextVideosTimeInItsRunningColourBesideTheTimeLeft() => Sandbox.Run(() =>
+    {
+        using var game = TestGame.Start(GameSetup.Veteran());
+        Boost[] types = [Boost.MultiplierX2, Boost.AutoCilcker, Boost.ExplodingParts];
+        game.Host.RunUntil(() => types.All(type => game.CanClick(type.ToString())));
+        GameBoostObject[] buttons = [.. types.Select(type => game.Find(type.ToString()).Get<GameBoostObject>()!)];
+        Color[] ownColors = [.. buttons.Select(button => button.timeToAddTxts[0].Color)];
+
+        Array.ForEach(types, Boosts.AddGameBoostTime);
+        game.Run(1.5f);
+        Assert.All(buttons, button =>
+        {
+            Text offer = button.timeToAddTxts[0], timeLeft = button.timerTxts[0];
+            Assert.Equal(
+                (true, "+05:00", button.nextTimeColor), (offer.Owner.ActiveInHierarchy, offer.Value, offer.Color));
+            Assert.True(timeLeft.Owner.ActiveInHierarchy);
+
+            // Clear of the timer and within the card.
+            Rect area = offer.Rect.ScreenArea, card = button.Owner.Rect().ScreenArea;
+            Assert.True(area.Intersection(button.timerContent!.Rect().ScreenArea).IsEmpty);
+            Assert.True(Vector2.Min(area.Min, card.Min) == card.Min && Vector2.Max(area.Max, card.Max) == card.Max);
+        });
+
+        game.Skip(TimeSpan.FromSeconds(180));
+        game.Run(1.5f);
+        Assert.All(buttons.Zip(ownColors), each =>
+        {
+            Text offer = each.First.timeToAddTxts[0];
+            Assert.Equal((true, "+03:00", each.Second), (offer.Owner.ActiveInHierarchy, offer.Value, offer.Color));
+        });
+    });
+
+    [Fact]
     public void ARefusedVideoLeavesNoBoostPending() => Sandbox.Run(() =>
     {
         // Before the first frame the ads have not started, so every video is refused.

@@ -18,25 +18,25 @@ public static class BoostButtons
         SceneObject face = button.Face;
         SceneObject running = face.AddCard("Running", Place.Fill(), Palette.Confirm).Owner.Hidden();
         Image picture = face.AddIcon(icon, Place.Centre(0f, 28f, 92f, 92f));
-        face.AddNumber("Factor", Place.Centre(38f, 4f, 64f, 46f), 36).Value = coinFactor;
+        Text factor = face.AddNumber("Factor", Place.Centre(38f, 4f, 64f, 46f), 36);
+        factor.Value = coinFactor;
         face.AddVideoSign(Place.TopLeft(12f, -18f, 56f, 56f), BonusType.GAME_BOOST);
 
-        Place bottomRow = Place.Bottom(0f, 46f, 128f, 38f);
-        Text offer = face.AddNumber("Offer", bottomRow, 29);
-        SceneObject timer = face.AddUi("Timer", bottomRow).Hidden();
+        // The time that another video adds stays in the bottom row; while the boost runs, the time left lies across
+        // the foot of the dimmed icon in the factor's place.
+        Text offer = face.AddNumber("Offer", Place.Bottom(0f, 46f, 128f, 38f), 29);
+        SceneObject timer = face.AddUi("Timer", Place.Centre(0f, 4f, 128f, 38f)).Hidden();
         Image timeLeft = timer.AddBar("Bar", Place.Fill(), Palette.Coins);
         GameBoostObject boost = button.Owner.Add(new GameBoostObject
         {
             gameBoost = type,
-            useColorForNextTime = false,
             timeToAddTxts = [offer],
-            normalContent = offer.Owner,
+            normalContent = factor.Owner,
             timerContent = timer,
             timerContent2 = running,
             timerTxts = [timer.AddNumber("Time", Place.Fill(new Insets(8f, 0f, 8f, 2f)), 27)],
             timerBars = [timeLeft],
             iconsToDimm = [picture],
-            iconDimmAlpha = 0.9f,
         });
         button.OnClick(boost.Clicked);
     }
