@@ -31,6 +31,7 @@ public static class BoostButtons
         {
             gameBoost = type,
             timeToAddTxts = [offer],
+            nextTimeColor = Palette.Alert,
             normalContent = factor.Owner,
             timerContent = timer,
             timerContent2 = running,
