@@ -69,11 +69,20 @@ public class PreferencesTests
         Assert.Contains("\"coins\": 5", File.ReadAllText(file));
     });
 
-    [Fact]
-    public void ASecondCopyOnTheSameFolderIsRefusedAndTouchesNothing() => Sandbox.Run(() =>
+    /// <summary>A folder in the lock's place is set aside, so that it cannot let a second copy in.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASecondCopyOnTheSameFolderIsRefusedAndTouchesNothing(bool folderAsLock) => Sandbox.Run(() =>
     {
-        using var host = TestHost.Start();
-        string folder = App.DataFolder;
+        using var own = new TempFolder();
+        string folder = own.Path;
+        if (folderAsLock)
+        {
+            Directory.CreateDirectory(Path.Combine(folder, "running.lock", "inside"));
+        }
+
+        using var host = TestHost.Start(folder);
         EngineLog.Info("first copy");
 
         Sandbox.Run(new SecondCopy(folder).FailsToStart);
@@ -81,6 +90,8 @@ public class PreferencesTests
         using var log = new StreamReader(
             File.Open(Path.Combine(folder, "game.log"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
         Assert.Contains("first copy", log.ReadToEnd());
+        Assert.Equal(folderAsLock, Directory.Exists(Path.Combine(folder, "running.damaged.lock", "inside")));
+        Assert.Equal(folderAsLock, host.Logged("running.damaged.lock"));
     });
 
     [Fact]
