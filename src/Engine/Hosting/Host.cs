@@ -66,13 +66,17 @@ public static class Host
 
     private static void OpenFolder(string folder)
     {
-        folderLock = FolderLock.Take(folder, out string? failure);
+        folderLock = FolderLock.Take(folder, out LogEntry? told);
         App.DataFolder = folder;
         EngineLog.Open(folder);
         EngineLog.Info($"{App.Name} {App.Version}");
-        if (failure is not null)
+        if (told is { Level: LogLevel.Error, Message: var failure })
         {
             EngineLog.Alarm(failure);
+        }
+        else if (told is { Message: var warning })
+        {
+            EngineLog.Warning(warning);
         }
 
         Journal.Open(folder);

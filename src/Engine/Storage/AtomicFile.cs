@@ -9,7 +9,7 @@ public static class AtomicFile
     /// <param name="backupPath">Where to keep the content that is replaced, if anywhere.</param>
     public static void Write(string path, ReadOnlySpan<byte> content, string? backupPath = null)
     {
-        string temporary = path + ".tmp";
+        string temporary = TemporaryPath(path);
         try
         {
             using (FileStream stream = File.Create(temporary))
@@ -33,6 +33,9 @@ public static class AtomicFile
             throw;
         }
     }
+
+    /// <summary>The temporary file that a write of <paramref name="path"/> goes through.</summary>
+    public static string TemporaryPath(string path) => path + ".tmp";
 
     /// <summary>True for the exceptions by which the file system says no.</summary>
     public static bool IsFileFailure(this Exception exception) =>

@@ -24,6 +24,12 @@ public static class Preferences
     /// </summary>
     public static bool SaveFails => file?.IsFailing == true;
 
+    /// <summary>
+    /// While the writes fail in a folder that can be written, the file or folder that stands in their way; null when it
+    /// is the player's folder that cannot be written.
+    /// </summary>
+    public static string? SaveObstacle => file?.Obstacle;
+
     public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
     public static float GetFloat(string key, float fallback = 0f) => Get(key, fallback);

@@ -9,17 +9,23 @@ internal sealed class PreferencesFile(string folder)
 {
     private readonly string path = Path.Combine(folder, "preferences.json");
     private readonly string previousPath = Path.Combine(folder, "preferences.previous.json");
-    private readonly string damagedPath = Path.Combine(folder, "preferences.damaged.json");
     private readonly ArrayBufferWriter<byte> buffer = new();
     private volatile bool failing;
+    private volatile string? obstacle;
     private bool warnedOfPrevious;
 
     /// <summary>Whether the last write failed. It is tried again, and may yet succeed.</summary>
     public bool IsFailing => failing;
 
+    /// <summary>While writes fail, what stands in their way if the folder itself can be written; otherwise null.</summary>
+    public string? Obstacle => obstacle;
+
+    private string TemporaryPath => AtomicFile.TemporaryPath(path);
+
     public Dictionary<string, object> Load()
     {
         WarnIfPreviousIsBlocked();
+        SetLeftoverTemporaryAside();
         if (!Path.Exists(path))
         {
             return [];
@@ -47,12 +53,14 @@ internal sealed class PreferencesFile(string folder)
             WarnIfPreviousIsBlocked();
             AtomicFile.Write(path, Encode(values), previousPath);
             failing = false;
+            obstacle = null;
         }
         catch (Exception exception) when (exception.IsFileFailure())
         {
             if (!failing)
             {
-                EngineLog.Alarm($"Cannot write {path}, so progress is not saved; trying again: {exception.Message}");
+                obstacle = FindObstacle();
+                EngineLog.Alarm($"Cannot write {path}{Cause()}, so progress is not saved; trying again: {exception.Message}");
             }
 
             failing = true;
@@ -150,21 +158,89 @@ internal sealed class PreferencesFile(string folder)
     {
         try
         {
-            if (Directory.Exists(path))
-            {
-                File.Delete(damagedPath);
-                Directory.Move(path, damagedPath);
-                EngineLog.Warning($"A folder stood in the place of {path}; it was set aside as {damagedPath}.");
-            }
-            else
-            {
-                File.Move(path, damagedPath, overwrite: true);
-                EngineLog.Warning($"The damaged preferences were set aside as {damagedPath}.");
-            }
+            bool isFolder = Directory.Exists(path);
+            string aside = DamagedFile.SetAside(path);
+            EngineLog.Warning(isFolder
+                ? $"A folder stood in the place of {path}; it was set aside as {aside}."
+                : $"The damaged preferences were set aside as {aside}.");
         }
         catch (Exception exception) when (exception.IsFileFailure())
         {
             EngineLog.Error($"Cannot set {path} aside: {exception.Message}");
+        }
+    }
+
+    // A folder left where every write makes its temporary file would fail them all.
+    private void SetLeftoverTemporaryAside()
+    {
+        try
+        {
+            if (Directory.Exists(TemporaryPath))
+            {
+                string aside = DamagedFile.SetAside(TemporaryPath);
+                EngineLog.Warning($"A folder stood in the place of {TemporaryPath}; it was set aside as {aside}.");
+            }
+        }
+        catch (Exception exception) when (exception.IsFileFailure())
+        {
+            EngineLog.Error($"Cannot set {TemporaryPath} aside: {exception.Message}");
+        }
+    }
+
+    private string Cause() => obstacle switch
+    {
+        null => "",
+        string file when file == path => ", which may not be changed",
+        string file => $", since {file} stands in the way",
+    };
+
+    // What is in the way can be named only when the folder itself takes new files; otherwise it is the folder that is
+    // told. A folder at the previous copy's place is passed over by the write, and told of on its own.
+    private string? FindObstacle()
+    {
+        if (!TakesNewFiles(folder))
+        {
+            return null;
+        }
+
+        string[] inTheWay = File.Exists(previousPath) ? [TemporaryPath, path, previousPath] : [TemporaryPath, path];
+        return Array.Find(inTheWay, CannotBeWritten);
+    }
+
+    private static bool TakesNewFiles(string folder)
+    {
+        try
+        {
+            using var probe = new FileStream(
+                Path.Combine(folder, Path.GetRandomFileName()),
+                FileMode.CreateNew,
+                FileAccess.Write,
+                FileShare.None,
+                bufferSize: 1,
+                FileOptions.DeleteOnClose);
+            return true;
+        }
+        catch (Exception exception) when (exception.IsFileFailure())
+        {
+            return false;
+        }
+    }
+
+    // Opened as it stands, neither made nor emptied: a folder, or a file that may not be changed, refuses.
+    private static bool CannotBeWritten(string file)
+    {
+        try
+        {
+            using var stream = new FileStream(file, FileMode.Open, FileAccess.Write, FileShare.ReadWrite);
+            return false;
+        }
+        catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return false;
+        }
+        catch (Exception exception) when (exception.IsFileFailure())
+        {
+            return true;
         }
     }
 }

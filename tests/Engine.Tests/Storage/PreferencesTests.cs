@@ -69,11 +69,20 @@ public class PreferencesTests
         Assert.Contains("\"coins\": 5", File.ReadAllText(file));
     });
 
-    [Fact]
-    public void ASecondCopyOnTheSameFolderIsRefusedAndTouchesNothing() => Sandbox.Run(() =>
+    /// <summary>A folder in the lock's place is set aside, so that it cannot let a second copy in.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASecondCopyOnTheSameFolderIsRefusedAndTouchesNothing(bool folderAsLock) => Sandbox.Run(() =>
     {
-        using var host = TestHost.Start();
-        string folder = App.DataFolder;
+        using var own = new TempFolder();
+        string folder = own.Path;
+        if (folderAsLock)
+        {
+            Directory.CreateDirectory(Path.Combine(folder, "running.lock", "inside"));
+        }
+
+        using var host = TestHost.Start(folder);
         EngineLog.Info("first copy");
 
         Sandbox.Run(new SecondCopy(folder).FailsToStart);
@@ -81,27 +90,44 @@ public class PreferencesTests
         using var log = new StreamReader(
             File.Open(Path.Combine(folder, "game.log"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
         Assert.Contains("first copy", log.ReadToEnd());
+        Assert.Equal(folderAsLock, Directory.Exists(Path.Combine(folder, "running.damaged.lock", "inside")));
+        Assert.Equal(folderAsLock, host.Logged("running.damaged.lock"));
     });
 
-    [Fact]
-    public void AFolderInThePlaceOfTheFileIsSetAsideAndSavingGoesOn()
+    /// <summary>
+    /// Folders in the way of the file or of its temporary one, left by earlier runs, are each set aside under a name of
+    /// their own with what is in them, and saving goes on. With the file itself in the way, the copy before it loads.
+    /// </summary>
+    [Theory]
+    [InlineData("preferences.json", 1, "preferences.damaged.json")]
+    [InlineData("preferences.json.tmp", 2, "preferences.json.damaged.tmp")]
+    [InlineData("preferences.json preferences.damaged.json", 1, "preferences.damaged-2.json")]
+    [InlineData(
+        "preferences.json.tmp preferences.json.damaged.tmp preferences.json.damaged-2.tmp",
+        2,
+        "preferences.json.damaged-3.tmp")]
+    public void FoldersInTheWayAreSetAsideAndSavingGoesOn(string folders, int coinsLoaded, string setAside)
     {
         using var folder = new TempFolder();
         SaveCoins(folder.Path, 1);
         SaveCoins(folder.Path, 2);
-        string file = Path.Combine(folder.Path, "preferences.json");
-        File.Delete(file);
-        Directory.CreateDirectory(Path.Combine(file, "inside"));
+        string[] obstacles = folders.Split(' ');
+        File.Delete(Path.Combine(folder.Path, obstacles[0]));
+        foreach (string obstacle in obstacles)
+        {
+            Directory.CreateDirectory(Path.Combine(folder.Path, obstacle, "inside"));
+        }
 
-        Assert.Equal(1, LoadCoins(folder.Path));
-        Assert.True(Directory.Exists(Path.Combine(folder.Path, "preferences.damaged.json", "inside")));
+        Assert.Equal(coinsLoaded, LoadCoins(folder.Path));
+        Assert.True(Directory.Exists(Path.Combine(folder.Path, setAside, "inside")));
         SaveCoins(folder.Path, 3);
         Assert.Equal(3, LoadCoins(folder.Path));
     }
 
     /// <summary>
-    /// Root may write anywhere, but not under a file, nor where a folder stands in the way of the temporary file; with
-    /// the log working or not, the failure is told on standard error.
+    /// Root may write anywhere, but not under a file, nor where a folder comes to stand in the way of the temporary
+    /// file during play; with the log working or not, the failure is told on standard error, naming the folder when it
+    /// cannot be written and what stands in the way when it can.
     /// </summary>
     [Theory]
     [InlineData(true)]
@@ -115,20 +141,28 @@ public class PreferencesTests
         {
             File.WriteAllText(Path.GetDirectoryName(blocked)!, "");
         }
-        else
-        {
-            Directory.CreateDirectory(preferences + ".tmp");
-        }
 
-        string told = ToldOnStandardError(() => Sandbox.Run(() =>
+        string? obstacle = null;
+        string told = ToldOnStandardError(() => obstacle = Sandbox.Run(() =>
         {
             using var host = TestHost.Start(blocked);
+            if (!underAFile)
+            {
+                Directory.CreateDirectory(preferences + ".tmp");
+            }
+
             Preferences.SetInt("coins", 5);
             host.WaitUntil(() => Preferences.SaveFails);
             Assert.Equal(5, Preferences.GetInt("coins"));
+            return Preferences.SaveObstacle;
         }));
 
-        Assert.Contains($"Cannot write {preferences}, so progress is not saved", told);
+        Assert.Equal(underAFile ? null : preferences + ".tmp", obstacle);
+        Assert.Contains(
+            underAFile
+                ? $"Cannot write {preferences}, so progress is not saved"
+                : $"Cannot write {preferences}, since {preferences}.tmp stands in the way, so progress is not saved",
+            told);
         Assert.Equal(underAFile, told.Contains($"Cannot write to {blocked}, so progress may not be saved", StringComparison.Ordinal));
         Assert.DoesNotContain("[Info]", told);
     }

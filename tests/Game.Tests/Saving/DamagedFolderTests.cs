@@ -99,21 +99,38 @@ public sealed class DamagedFolderTests
         }
     }
 
-    [Fact]
-    public void AFolderThatCannotBeWrittenIsToldOnScreenOnceAndPlayGoesOn()
+    /// <summary>
+    /// The folder is named when it cannot be written, under a file; when it can, what stands in the way is named: here a
+    /// folder made in the place of the temporary file after the launch has set aside any it found.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AFolderThatCannotBeWrittenIsToldOnScreenOnceAndPlayGoesOn(bool underAFile)
     {
         using var folder = new TempFolder();
-        string blocked = System.IO.Path.Combine(folder.Path, "Saves of a Player");
-        Directory.CreateDirectory(System.IO.Path.Combine(blocked, "preferences.json.tmp"));
+        string parent = System.IO.Path.Combine(folder.Path, underAFile ? "a file" : "");
+        string blocked = System.IO.Path.Combine(parent, "Saves of a Player");
+        string obstacle = System.IO.Path.Combine(blocked, "preferences.json.tmp");
+        if (underAFile)
+        {
+            File.WriteAllText(parent, "");
+        }
 
         Sandbox.Run(() =>
         {
             using var game = TestGame.Launch(GameSetup.Veteran() with { Folder = blocked });
+            if (!underAFile)
+            {
+                Directory.CreateDirectory(obstacle);
+            }
+
             game.Host.RunUntil(() => QuestionPopup.InstanceOrNull?.IsShowed == true, seconds: 20, "the notice");
             Assert.Equal("CANNOT SAVE", QuestionPopup.Instance.titleText.Value);
-            // As shown, broken into lines and with marks of direction; the folder keeps its capitals.
+            // As shown, broken into lines and with marks of direction; the names keep their capitals.
             string shown = Regex.Replace(QuestionPopup.Instance.messageText.Value, @"[\s\u200E]", "");
-            Assert.EndsWith(Regex.Replace($"WRITE TO ITS FOLDER {blocked}", @"\s", ""), shown);
+            string expected = underAFile ? $"WRITE TO ITS FOLDER {blocked}" : $"IN THE WAY OF THE SAVE {obstacle}";
+            Assert.EndsWith(Regex.Replace(expected, @"\s", ""), shown);
 
             game.Click("Question/Ok");
             game.HoldToCrush();

@@ -3,13 +3,14 @@ using Utils;
 using Utils.Localizations;
 
 /// <summary>
-/// Tells the player once a run, in the message box, that progress is not being saved and where the game tried to
-/// save it. The game plays on, and the writes are tried again.
+/// Tells the player once a run, in the message box, that progress is not being saved, naming the folder where the game
+/// tried to save it or, when that folder can be written, what stands in the way. The game plays on, and the writes are
+/// tried again.
 /// </summary>
 public sealed partial class SaveFailureNotice : Component
 {
-    // The characters of the folder's name on one line, about what the message box holds at its full size.
-    private const int FolderLine = 30;
+    // The characters of a name on one line, about what the message box holds at its full size.
+    private const int NameLine = 30;
 
     private const char LeftToRight = '\u200E';
 
@@ -28,24 +29,28 @@ public sealed partial class SaveFailureNotice : Component
     private static bool CanShow() =>
         QuestionPopup.InstanceOrNull is { IsShowed: false } && WaitingScreen.InstanceOrNull is not { IsShowed: true };
 
-    // The folder's name is shown as it is, since capitals would name another folder.
     private static void Show() => QuestionPopup.Instance.ShowPopup(
         LocalizeString.GetLocalizeInCapitals(LocalizeKeys.SaveFailedTitle_Key, LocalizeKeys.SaveFailedTitle_Default),
-        LocalizeString.GetLocalizeInCapitals(LocalizeKeys.SaveFailed_Key, LocalizeKeys.SaveFailed_Default)
-            .Replace("{0}", InLines(App.DataFolder), StringComparison.Ordinal),
+        Message(Preferences.SaveObstacle),
         LocalizeString.GetLocalizeInCapitals(LocalizeKeys.Ok_Key, LocalizeKeys.Ok_Default));
 
+    // The name is shown as it is, since capitals would name another file.
+    private static string Message(string? obstacle) => (obstacle is null
+            ? LocalizeString.GetLocalizeInCapitals(LocalizeKeys.SaveFailed_Key, LocalizeKeys.SaveFailed_Default)
+            : LocalizeString.GetLocalizeInCapitals(LocalizeKeys.SaveBlocked_Key, LocalizeKeys.SaveBlocked_Default))
+        .Replace("{0}", InLines(obstacle ?? App.DataFolder), StringComparison.Ordinal);
+
     /// <summary>
-    /// The folder's name broken into lines after its separators, since labels break lines only at spaces and would
-    /// otherwise shrink the whole message to fit a long name on one line. Each line is held left to right by marks,
+    /// The name broken into lines after its separators, since labels break lines only at spaces and would otherwise
+    /// shrink the whole message to fit a long name on one line. Each line is held left to right by marks,
     /// or a right-to-left language would move its closing separator to its other end.
     /// </summary>
-    private static string InLines(string folder)
+    private static string InLines(string name)
     {
         List<string> lines = [""];
-        foreach (string part in AfterSeparators().Split(folder))
+        foreach (string part in AfterSeparators().Split(name))
         {
-            if (lines[^1].Length > 0 && lines[^1].Length + part.Length > FolderLine)
+            if (lines[^1].Length > 0 && lines[^1].Length + part.Length > NameLine)
             {
                 lines.Add("");
             }
