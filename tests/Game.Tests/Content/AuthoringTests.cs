@@ -199,8 +199,7 @@ public sealed class AuthoringTests
             return null;
         }
 
-        string standing = places.Length == 0 ? "nowhere" : "at x = " + string.Join(
-            " and ", places.Select(Metres)) + " m";
+        string standing = places.Length == 0 ? "nowhere" : $"at x = {string.Join(" and ", places.Select(Metres))} m";
         return $"The {design.Name}'s wheels do not carry both ends: its axles stand {standing}, but on a "
             + $"body {Metres(design.Body.Size.X)} m long the foremost must stand at {Metres(reach)} m or more and the "
             + $"rearmost at {Metres(-reach)} m or less, a third of the way from the middle to each end.";
