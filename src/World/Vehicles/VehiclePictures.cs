@@ -35,7 +35,8 @@ public static class VehiclePictures
 
     private static async Task ShootAfter(Task previous, VehicleDesign design, RenderTexture film)
     {
-        await previous;
+        // A design that cannot be built fails its own picture, which is logged, and none of the dearer ones after it.
+        await Task.WhenAny(previous);
 
         // A virtual clock would run on ahead of another thread.
         Mesh mesh = App.IsHeadless ? Pose(design) : await Task.Run(() => Pose(design));

@@ -1,3 +1,4 @@
+using System.Globalization;
 using ScrapPress.World;
 using ScrapPress.World.Modelling;
 using ScrapPress.World.Scenarios;
@@ -8,24 +9,94 @@ namespace ScrapPress.Game.Tests;
 /// <summary>The mistakes that whoever adds a vehicle or a scenario may make, each named where it is made.</summary>
 public sealed class AuthoringTests
 {
+    private const int LeastPartsOff = 10;
+
     private static readonly Hull Sound = Hull.Of(length: 4f, width: 2f).Bonnet(1f).Cabin(2f, height: 2f).Boot(1f);
 
+    /// <summary>A plain car that keeps every rule, with 18 parts that come off.</summary>
+    private static readonly VehicleDesign Cart = new("cart", VehicleTypeEnum.COMMON, 0)
+    {
+        Body = Sound,
+        Palette = [0xFFFFFF],
+        Wheels = Axles.Two(front: 1.2f, rear: -1.2f),
+        Extras = [Kit.RoadTrim(Paints.Steel)],
+    };
+
     [Fact]
-    public void EveryVehicleIsBuiltWithinTheStageAndEveryNameIsItsOwn() => Sandbox.Run(() =>
+    public void EveryVehicleKeepsToThePressAndItsWheelsAndEveryNameIsItsOwn() => Sandbox.Run(() =>
     {
         VehicleRoster.Register();
         ScenarioCatalog.Register();
-        // Mirrors and wheels may stand out of the top plate's depth: they come off before it closes.
-        var room = new Vector3(Stage.MaxVehicleLength, Stage.MaxVehicleHeight, Stage.MaxVehicleWidth);
-        var sizes = VehicleRoster.Designs.Select(design =>
-            (design.Name, Size: new Vector3(new Workshop(design).Whole.Bounds.Size.AsVector2(), design.Body.Size.Z)));
-        Assert.Empty(from vehicle in sizes
-                     where !Vector3.LessThanOrEqualAll(vehicle.Size, room)
-                     select $"The {vehicle.Name} is {vehicle.Size} in size, above {room}.");
-
-        string[] scenes = [GameContent.FirstScene, .. ScenarioCatalog.All.Select(scenario => scenario.Name)];
-        Assert.Equal(scenes.Distinct(), scenes);
+        string faults = string.Join('\n', VehicleRoster.Designs.SelectMany(Faults));
+        Assert.True(faults.Length == 0, faults);
     });
+
+    [Theory]
+    [InlineData(
+        "long",
+        "The cart is 6.62 m long from end to end, bumpers and trim included, above the 6.4 m that the open press "
+        + "holds.")]
+    [InlineData("tall", "The cart stands 3.29 m high, above the 3.1 m under the open press's top plate.")]
+    [InlineData("wide", "The cart's body is 2.6 m wide, above the 2.5 m of the top plate's depth.")]
+    [InlineData(
+        "bare",
+        "Only 8 of the cart's parts come off, the four innards among them: at least 10 must, over the whole stroke.")]
+    [InlineData(
+        "one axle",
+        "The cart's wheels do not carry both ends: its axles stand at x = 0.3 m, but on a body 4 m long the foremost "
+        + "must stand at 0.67 m or more and the rearmost at -0.67 m or less, a third of the way from the middle to "
+        + "each end.")]
+    [InlineData(
+        "both axles in front",
+        "The cart's wheels do not carry both ends: its axles stand at x = 1.5 and 0.4 m, but on a body 4 m long the "
+        + "foremost must stand at 0.67 m or more and the rearmost at -0.67 m or less, a third of the way from the "
+        + "middle to each end.")]
+    public void AVehicleBeyondTheStageOrItsWheelsIsNamedWithItsFigures(string mistake, string message)
+    {
+        VehicleDesign design = mistake switch
+        {
+            "long" => Cart with
+            {
+                Body = Hull.Of(length: 6.2f, width: 2f).Bonnet(2f).Cabin(2.2f, height: 2f).Boot(2f),
+                Extras = [.. Cart.Extras, Kit.BullBar],
+            },
+            "tall" => Cart with { Body = Hull.Of(length: 4f, width: 2f).Bonnet(1f).Cabin(2f, height: 3.3f).Boot(1f) },
+            "wide" => Cart with { Body = Hull.Of(length: 4f, width: 2.6f).Bonnet(1f).Cabin(2f, height: 2f).Boot(1f) },
+            "bare" => Cart with
+            {
+                Body = new VoxelBody(Flanks: "..##..\n######", Between: "..##..\n######"),
+                Wheels = Axles.Outboard((0.5f, 0.3f), (-0.5f, 0.3f), WheelStyle.Plain),
+                Extras = [],
+            },
+            "one axle" => Cart with { Wheels = Axles.At([0.3f], radius: 0.46f) },
+            _ => Cart with { Wheels = Axles.Two(front: 1.5f, rear: 0.4f) },
+        };
+
+        Assert.Equal(message, string.Join('\n', Faults(design)));
+    }
+
+    [Theory]
+    [InlineData(
+        "Harbour",
+        "The scenario 'Harbour' is named like an earlier scenario: its name is its scene's, under which the "
+        + "player's progress in it is saved, so it must differ, even in letter case, from every other scenario's and "
+        + "from 'Main'.")]
+    [InlineData(
+        "scrapyard",
+        "The scenario 'scrapyard' is named like an earlier scenario: its name is its scene's, under which the "
+        + "player's progress in it is saved, so it must differ, even in letter case, from every other scenario's and "
+        + "from 'Main'.")]
+    [InlineData(
+        "Main",
+        "The scenario 'Main' is named like the main scene: its name is its scene's, under which the player's progress "
+        + "in it is saved, so it must differ, even in letter case, from every other scenario's and from 'Main'.")]
+    public void AScenarioNamedLikeAnotherOrTheMainSceneIsRefused(string name, string message)
+    {
+        ScenarioDesign[] scenarios = [.. ScenarioCatalog.All, ScenarioCatalog.All[0] with { Name = name }];
+
+        var refusal = Assert.Throws<InvalidOperationException>(() => ScenarioCatalog.CheckNames(scenarios));
+        Assert.Equal(message, refusal.Message);
+    }
 
     [Theory]
     [InlineData(
@@ -52,23 +123,102 @@ public sealed class AuthoringTests
         + "(or its capital), or '.' for nothing.")]
     public void AMistakeInADesignNamesTheVehicleAndThePartAsItIsBuilt(string mistake, string message)
     {
-        var design = new VehicleDesign("cart", VehicleTypeEnum.COMMON, 0)
-        {
-            Body = mistake switch
-            {
-                "short sections" => Hull.Of(length: 4f, width: 2f).Bonnet(1f).Cabin(2f, height: 2f).Boot(0.5f),
-                "long sections" => Hull.Of(length: 4f, width: 2f).Bonnet(1f).Cabin(2f, height: 2f).Boot(1.2f),
-                "no sections" => Hull.Of(length: 4f, width: 2f),
-                "unknown paint" => new VoxelBody(Flanks: "..##..\n######", Between: "..##..\n##z###"),
-                _ => Sound,
-            },
-            Palette = [0xFFFFFF],
-            Wheels = Axles.Two(front: 1.2f, rear: -1.2f),
-            Extras = [shop => Fit(shop, mistake)],
-        };
-
-        Assert.Equal(message, Assert.Throws<InvalidOperationException>(() => new Workshop(design)).Message);
+        Assert.Equal(message, Assert.Throws<InvalidOperationException>(() => new Workshop(Broken(mistake))).Message);
     }
+
+    [Fact]
+    public void AVehicleThatCannotBeBuiltLeavesOutOnlyItsOwnPicture() => Sandbox.Run(() =>
+    {
+        using var host = TestHost.Start();
+        host.ExpectsExceptions = true;
+        List<Texture?> shot = [];
+        Camera.RenderRequested += camera => shot.Add(camera.Target);
+
+        // In the store's order, cheapest first: the dearer one is photographed after the broken one.
+        VehicleDesign[] designs =
+            [Cart, Broken("tie to a loose carrier") with { Name = "wreck" }, Cart with { Name = "van" }];
+        Sprite[] pictures = [.. designs.Select(VehiclePictures.Of)];
+        host.Step();
+
+        Assert.Equal(["cart", "van"], shot.Select(film => designs[Array.FindIndex(pictures, Shows(film))].Name));
+        Assert.Contains(
+            "The wreck's fitting 'Window' is tied to part 'Door', which was never bolted on.",
+            Assert.Single(host.Log, entry => entry.Level == LogLevel.Exception).Message);
+    });
+
+    private static Predicate<Sprite> Shows(Texture? film) => picture => picture.Texture == film;
+
+    /// <summary>What the press and the crush ask of a design beyond what building it checks.</summary>
+    private static IEnumerable<string> Faults(VehicleDesign design)
+    {
+        var shop = new Workshop(design);
+        Vector3 size = shop.Whole.Bounds.Size;
+        if (size.X > Stage.MaxVehicleLength)
+        {
+            yield return $"The {design.Name} is {Metres(size.X)} m long from end to end, bumpers and trim "
+                + $"included, above the {Metres(Stage.MaxVehicleLength)} m that the open press holds.";
+        }
+
+        if (size.Y > Stage.MaxVehicleHeight)
+        {
+            yield return $"The {design.Name} stands {Metres(size.Y)} m high, above the "
+                + $"{Metres(Stage.MaxVehicleHeight)} m under the open press's top plate.";
+        }
+
+        // Mirrors and wheels may stand out of the top plate's depth: they come off before it closes.
+        if (design.Body.Size.Z > Stage.MaxVehicleWidth)
+        {
+            yield return $"The {design.Name}'s body is {Metres(design.Body.Size.Z)} m wide, above the "
+                + $"{Metres(Stage.MaxVehicleWidth)} m of the top plate's depth.";
+        }
+
+        // The template adds the innards to the parts that the design bolts on.
+        int partsOff = shop.Parts.Count + Props.Innards.Length;
+        if (partsOff < LeastPartsOff)
+        {
+            yield return $"Only {partsOff} of the {design.Name}'s parts come off, the four innards among "
+                + $"them: at least {LeastPartsOff} must, over the whole stroke.";
+        }
+
+        if (WheelsFault(design) is { } wheels)
+        {
+            yield return wheels;
+        }
+    }
+
+    /// <summary>
+    /// A body rests on its foremost and rearmost axles, and each must stand at least a third of the way from the
+    /// middle to its end, or that end hangs in the air in the store's picture and on the press.
+    /// </summary>
+    private static string? WheelsFault(VehicleDesign design)
+    {
+        float reach = design.Body.Size.X / 6f;
+        float[] places = [.. design.Wheels.Select(axle => axle.X).Distinct().OrderDescending()];
+        if (places.Length > 0 && places[0] >= reach && places[^1] <= -reach)
+        {
+            return null;
+        }
+
+        string standing = places.Length == 0 ? "nowhere" : $"at x = {string.Join(" and ", places.Select(Metres))} m";
+        return $"The {design.Name}'s wheels do not carry both ends: its axles stand {standing}, but on a "
+            + $"body {Metres(design.Body.Size.X)} m long the foremost must stand at {Metres(reach)} m or more and the "
+            + $"rearmost at {Metres(-reach)} m or less, a third of the way from the middle to each end.";
+    }
+
+    private static string Metres(float value) => value.ToString("0.##", CultureInfo.InvariantCulture);
+
+    private static VehicleDesign Broken(string mistake) => Cart with
+    {
+        Body = mistake switch
+        {
+            "short sections" => Hull.Of(length: 4f, width: 2f).Bonnet(1f).Cabin(2f, height: 2f).Boot(0.5f),
+            "long sections" => Hull.Of(length: 4f, width: 2f).Bonnet(1f).Cabin(2f, height: 2f).Boot(1.2f),
+            "no sections" => Hull.Of(length: 4f, width: 2f),
+            "unknown paint" => new VoxelBody(Flanks: "..##..\n######", Between: "..##..\n##z###"),
+            _ => Sound,
+        },
+        Extras = [shop => Fit(shop, mistake)],
+    };
 
     private static void Fit(Workshop shop, string mistake)
     {

@@ -24,9 +24,12 @@ public sealed class VehicleTemplateTests
                 select $"{design.Name}, sides {sides}/{Steps}, top {top}/{Steps}: {fault}");
 
             Vector3 room = new(Stage.MaxVehicleLength / 2f, Stage.MaxVehicleHeight, 0f);
-            Assert.All(vehicle.blendShapes, list => Assert.True(
-                Vector3.LessThanOrEqualAll(Vector3.Abs(list.mainBlendShapes[0].StartPos), room), design.Name));
-            Assert.True(copy.GetAllInChildren<VehiclePart>().Count >= 10, design.Name);
+            faults.AddRange(
+                from list in vehicle.blendShapes
+                let start = list.mainBlendShapes[0].StartPos
+                where !Vector3.LessThanOrEqualAll(Vector3.Abs(start), room)
+                select $"{design.Name}: the {list.pressSide} plate first meets it at {start}, beyond the open press's "
+                    + $"reach of {room} either way from the middle");
         }
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
