@@ -48,8 +48,13 @@ internal sealed partial class Player
         {
             if (PopupButtons.FirstOrDefault(CanClick) is { } button)
             {
+                // A popup can come over a control found a frame before, as the privacy popup comes over the languages
+                // in the launch's first frames: a click that cannot land within a second gives way to a fresh look.
                 closing?.Invoke(button);
-                Click(button);
+                if (!Host.TryClick(button, seconds: 1))
+                {
+                    return false;
+                }
 
                 // A popup that slides out can still be reached on its way, and must not be clicked twice.
                 for (int frames = 0; CanClick(button) && frames < 3 * HeadlessHost.FramesPerSecond; frames++)
