@@ -76,7 +76,10 @@ internal sealed class BalanceReport
         figures.Add(new("longest waits in the later scenarios", $"{others} s", "(shown only)", true));
     }
 
-    /// <summary>The smallest relative change that one level makes to each upgrade's value, in the first pass through the scenarios.</summary>
+    /// <summary>
+    /// The smallest relative change that one level makes to each upgrade's value, in the first pass through the
+    /// scenarios.
+    /// </summary>
     private void AddLevels(ParametersManager model)
     {
         double speed = double.MaxValue, coins = double.MaxValue, capacity = double.MaxValue, power = double.MaxValue;
@@ -129,15 +132,23 @@ internal sealed class BalanceReport
         }
     }
 
-    /// <summary>Within reach: what the last scenario pays would buy the dearest vehicle, and no scenario before the one ahead of it does.</summary>
+    /// <summary>
+    /// Within reach: what the last scenario pays would buy the dearest vehicle, and no scenario before the one ahead
+    /// of it does.
+    /// </summary>
     private void AddLastVehicle(PacingBot bot)
     {
         decimal last = bot.Earned.GetValueOrDefault(scenarios);
         int? first = bot.Earned.Where(earned => earned.Value >= bot.LastVehicleCost).Select(earned => (int?)earned.Key).Min();
-        figures.Add(new($"coins paid by the last scenario, the {PacingBot.Ordinal(scenarios)}", $"{Coins(last)} for a vehicle of {Coins(bot.LastVehicleCost)}", "at least its price", last >= bot.LastVehicleCost));
+        figures.Add(new($"coins paid by the last scenario, the {PacingBot.Ordinal(scenarios)}",
+            $"{Coins(last)} for a vehicle of {Coins(bot.LastVehicleCost)}", "at least its price",
+            last >= bot.LastVehicleCost));
         int earliest = Math.Max(scenarios - 1, 1);
-        string wanted = earliest < scenarios ? $"the {PacingBot.Ordinal(earliest)} or {PacingBot.Ordinal(scenarios)}" : "the 1st";
-        figures.Add(new("first scenario paying for the last vehicle", first is null ? "none" : $"scenario {first}", wanted, first >= earliest && first <= scenarios));
+        string wanted = earliest < scenarios
+            ? $"the {PacingBot.Ordinal(earliest)} or {PacingBot.Ordinal(scenarios)}"
+            : "the 1st";
+        figures.Add(new("first scenario paying for the last vehicle", first is null ? "none" : $"scenario {first}",
+            wanted, first >= earliest && first <= scenarios));
         string inHand = bot.LastVehicleInReach is { } reach ? $"scenario {reach.Scenario} at {Timeline.Clock(reach.Seconds)}" : "never";
         figures.Add(new("its price in hand at once", inHand, "(shown only: the player spends as it goes)", true));
     }

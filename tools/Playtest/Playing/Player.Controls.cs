@@ -39,7 +39,7 @@ internal sealed partial class Player
     }
 
     /// <summary>Closes popups, one after another, until the press can be touched.</summary>
-    /// <param name="closing">Told of each control just before it is clicked.</param>
+    /// <param name="closing">Told of each control before it is clicked, and again if a popup came over it.</param>
     public void DismissPopups(Action<string>? closing = null)
     {
         Host.RunUntil(DismissOne, seconds: 30, "the press can be touched");
