@@ -3,7 +3,7 @@ namespace ScrapPress.Playtest;
 public sealed class PlayerTests
 {
     /// <summary>
-    /// Every mode but the soak starts from a new install, whose languages are in place from the first frame and are
+    /// The pacing and the gallery start from a new install, whose languages are in place from the first frame and are
     /// covered by the privacy popup a few frames later.
     /// </summary>
     [Fact]
