@@ -9,8 +9,12 @@ internal sealed class BalanceReport
 
     private readonly List<Figure> figures = [];
 
-    public BalanceReport(PacingBot bot, Timeline timeline, IReadOnlyList<string> exceptions)
+    /// <summary>The scenarios in one pass through the list, which the balance is judged over.</summary>
+    private readonly int scenarios;
+
+    public BalanceReport(PacingBot bot, Timeline timeline, IReadOnlyList<string> exceptions, int scenarios)
     {
+        this.scenarios = scenarios;
         ParametersManager model = UpgradeTuning.Create([]);
         AddOpening(bot, timeline, model);
         AddScenarios(bot);
@@ -52,15 +56,15 @@ internal sealed class BalanceReport
         figures.Add(played.Count > 0
             ? new("first scenario", Timeline.Clock(played[0]), "8:00 to 15:00", played[0] is >= 480 and <= 900)
             : new("first scenario", "not finished", "8:00 to 15:00", false));
-        for (int i = 1; i < Math.Min(played.Count, 6); i++)
+        for (int i = 1; i < Math.Min(played.Count, scenarios); i++)
         {
             double ratio = played[i] / played[i - 1];
             figures.Add(new($"scenario {i + 1}", $"{Timeline.Clock(played[i])}, {ratio:0.00} x the one before", "at most 1.5 x", ratio <= 1.5));
         }
 
-        if (played.Count < 6)
+        if (played.Count < scenarios)
         {
-            figures.Add(new("scenarios finished", $"{played.Count}", "6", false));
+            figures.Add(new("scenarios finished", $"{played.Count}", $"{scenarios}", false));
         }
     }
 
@@ -72,11 +76,14 @@ internal sealed class BalanceReport
         figures.Add(new("longest waits in the later scenarios", $"{others} s", "(shown only)", true));
     }
 
-    /// <summary>The smallest relative change that one level makes to each upgrade's value, in the first six scenarios.</summary>
+    /// <summary>
+    /// The smallest relative change that one level makes to each upgrade's value, in the first pass through the
+    /// scenarios.
+    /// </summary>
     private void AddLevels(ParametersManager model)
     {
         double speed = double.MaxValue, coins = double.MaxValue, capacity = double.MaxValue, power = double.MaxValue;
-        for (int global = 0; global < 6; global++)
+        for (int global = 0; global < scenarios; global++)
         {
             for (int level = 1; level <= model.parametersSteps; level++)
             {
@@ -125,13 +132,23 @@ internal sealed class BalanceReport
         }
     }
 
-    /// <summary>Within reach: what the sixth scenario pays would buy the dearest vehicle, and no scenario before the fifth does.</summary>
+    /// <summary>
+    /// Within reach: what the last scenario pays would buy the dearest vehicle, and no scenario before the one ahead
+    /// of it does.
+    /// </summary>
     private void AddLastVehicle(PacingBot bot)
     {
-        decimal sixth = bot.Earned.GetValueOrDefault(6);
+        decimal last = bot.Earned.GetValueOrDefault(scenarios);
         int? first = bot.Earned.Where(earned => earned.Value >= bot.LastVehicleCost).Select(earned => (int?)earned.Key).Min();
-        figures.Add(new("coins paid by the sixth scenario", $"{Coins(sixth)} for a vehicle of {Coins(bot.LastVehicleCost)}", "at least its price", sixth >= bot.LastVehicleCost));
-        figures.Add(new("first scenario paying for the last vehicle", first is null ? "none" : $"scenario {first}", "the fifth or sixth", first is 5 or 6));
+        figures.Add(new($"coins paid by the last scenario, the {PacingBot.Ordinal(scenarios)}",
+            $"{Coins(last)} for a vehicle of {Coins(bot.LastVehicleCost)}", "at least its price",
+            last >= bot.LastVehicleCost));
+        int earliest = Math.Max(scenarios - 1, 1);
+        string wanted = earliest < scenarios
+            ? $"the {PacingBot.Ordinal(earliest)} or {PacingBot.Ordinal(scenarios)}"
+            : "the 1st";
+        figures.Add(new("first scenario paying for the last vehicle", first is null ? "none" : $"scenario {first}",
+            wanted, first >= earliest && first <= scenarios));
         string inHand = bot.LastVehicleInReach is { } reach ? $"scenario {reach.Scenario} at {Timeline.Clock(reach.Seconds)}" : "never";
         figures.Add(new("its price in hand at once", inHand, "(shown only: the player spends as it goes)", true));
     }

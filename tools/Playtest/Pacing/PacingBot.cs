@@ -439,7 +439,7 @@ internal sealed class PacingBot(Player player, Timeline timeline)
 
     private static string Coins(decimal amount) => Extensions.IdleFormat(amount, 1, false);
 
-    private static string Ordinal(int number) => number switch
+    public static string Ordinal(int number) => number switch
     {
         1 => "1st",
         2 => "2nd",

@@ -39,7 +39,7 @@ internal sealed partial class Player
     }
 
     /// <summary>Closes popups, one after another, until the press can be touched.</summary>
-    /// <param name="closing">Told of each control just before it is clicked.</param>
+    /// <param name="closing">Told of each control before it is clicked, and again if a popup came over it.</param>
     public void DismissPopups(Action<string>? closing = null)
     {
         Host.RunUntil(DismissOne, seconds: 30, "the press can be touched");
@@ -48,8 +48,13 @@ internal sealed partial class Player
         {
             if (PopupButtons.FirstOrDefault(CanClick) is { } button)
             {
+                // A popup can come over a control found a frame before, as the privacy popup comes over the languages
+                // in the launch's first frames: a click that cannot land within a second gives way to a fresh look.
                 closing?.Invoke(button);
-                Click(button);
+                if (!Host.TryClick(button, seconds: 1))
+                {
+                    return false;
+                }
 
                 // A popup that slides out can still be reached on its way, and must not be clicked twice.
                 for (int frames = 0; CanClick(button) && frames < 3 * HeadlessHost.FramesPerSecond; frames++)
