@@ -181,6 +181,28 @@ public sealed class AssetCacheTests
     });
 
     [Theory]
+    [InlineData("/my%20clip.mp4", "my%20clip_")]
+    [InlineData("/vid%C3%A9o.mp4", "vid%C3%A9o_")]
+    [InlineData("/take%231.mp4", "take%231_")]
+    public void AVideoWithAnEscapedNamePlaysFromTheFileItWasSavedTo(string path, string saved) => Sandbox.Run(() =>
+    {
+        using var folder = new TempFolder();
+        byte[] video = VideoClip.Encode([Texture.Paint(4, 4, (_, _) => Color.White)], frameRate: 5f);
+        using var rig = new AssetsRig(folder.Path)
+        {
+            Answer = _ => new Reply(200, video) { Headers = { ["Content-Type"] = "video/mp4" } },
+        };
+
+        string stored = rig.Download(rig.Server.Url(path)).DestinationPath;
+        var player = new SceneObject("Screen").Add(new VideoPlayer { TargetTexture = new RenderTexture(4, 4) });
+        player.Url = stored;
+
+        Assert.StartsWith(saved, Path.GetFileName(stored), StringComparison.Ordinal);
+        Assert.False(rig.Host.Logged("Cannot play the video"));
+        Assert.True(player.IsPlaying);
+    });
+
+    [Theory]
     [InlineData("https://cdn.example/ads/logo.png", "logo_1743130300")]
     [InlineData("https://cdn.example/a.b.mp4", "a.b_2047272443")]
     public void AnAddressAlwaysGivesTheSameName(string url, string name) =>
