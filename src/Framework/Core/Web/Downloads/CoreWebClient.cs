@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tarvel.Web;
 
 /// <summary>The transport of one download: streams an address into a file, and remembers the last response.</summary>
@@ -11,6 +13,15 @@ public sealed class CoreWebClient
     /// sent, or cut where it passes the limit, and fails the download.
     /// </summary>
     public const long SizeLimit = 64 * 1024 * 1024;
+
+    /// <summary>
+    /// Bytes that a download must bring within each <see cref="PaceWindow"/>, or it fails as timed out: every byte
+    /// restarts the no-progress time-out, so a server that trickles would otherwise hold the download for good. That
+    /// is about 270 bytes a second, where a slow line brings a hundred times as much.
+    /// </summary>
+    public const int MinimumBytesPerWindow = 8 * 1024;
+
+    public static readonly TimeSpan PaceWindow = TimeSpan.FromSeconds(30);
 
     private int timeout = 60_000;
 
@@ -45,10 +56,12 @@ public sealed class CoreWebClient
 
         long total = response.Content.Headers.ContentLength ?? 0;
         await using var body = await response.Content.ReadAsStreamAsync(stalled.Token);
+        var pace = new Pace(url);
         byte[] buffer = new byte[BufferSize];
         while (await Read(body, buffer, stalled.Token) is > 0 and int count)
         {
             stalled.CancelAfter(timeout);
+            pace.Count(count);
             file.Write(buffer, 0, count);
             percentReached(total > 0 ? (int)(100 * file.Position / total) : 0);
         }
@@ -64,6 +77,40 @@ public sealed class CoreWebClient
         {
             token.ThrowIfCancellationRequested();
             throw new HttpRequestException(exception.Message, exception);
+        }
+    }
+
+    /// <summary>
+    /// The bytes of the current window, which starts again each time it has brought enough. It is read from the
+    /// engine's real-time clock, as each read returns: the no-progress time-out bounds the wait for one.
+    /// </summary>
+    private sealed class Pace(string url)
+    {
+        private float windowStart = Clock.RealTime;
+        private long windowBytes;
+
+        /// <exception cref="TimeoutException">The window has passed without enough bytes.</exception>
+        public void Count(int bytes)
+        {
+            float now = Clock.RealTime;
+            windowBytes += bytes;
+            if (windowBytes >= MinimumBytesPerWindow)
+            {
+                (windowStart, windowBytes) = (now, 0);
+            }
+            else if (now - windowStart >= PaceWindow.TotalSeconds)
+            {
+                Log.Warning(string.Format(
+                    CultureInfo.InvariantCulture,
+                    "The download of {0} brought {1} bytes in {2:0} s, fewer than the {3} it must bring in {4} s; it "
+                    + "was dropped.",
+                    url,
+                    windowBytes,
+                    now - windowStart,
+                    MinimumBytesPerWindow,
+                    PaceWindow.TotalSeconds));
+                throw new TimeoutException("Request timed out.");
+            }
         }
     }
 }

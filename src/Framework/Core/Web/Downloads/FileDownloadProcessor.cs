@@ -55,7 +55,7 @@ public static partial class FileDownloadProcessor
             case OperationCanceledException when request.Cancelled.IsCancellationRequested:
                 request.FailRequest("Request has been cancelled.", WebRequestCanceled);
                 break;
-            case OperationCanceledException:
+            case OperationCanceledException or TimeoutException:
                 request.FailRequest("Request timed out.", FileDownloaderStatusCode.Timeout);
                 break;
             case HttpRequestException:
