@@ -8,6 +8,9 @@ public sealed class CoreWebClient
     private const int NoResponse = 400;
     private const int BufferSize = 64 * 1024;
 
+    /// <summary>Bytes of room asked for at a time while a file of no declared length grows.</summary>
+    private const long RoomStep = 4 * 1024 * 1024;
+
     /// <summary>
     /// Bytes that one file may hold, well above any creative or remote asset. A larger one is refused before it is
     /// sent, or cut where it passes the limit, and fails the download.
@@ -38,6 +41,13 @@ public sealed class CoreWebClient
     /// <summary>The headers of the last response, by name in any letter case.</summary>
     public IReadOnlyDictionary<string, string> ResponseHeaders { get; private set; } = new Dictionary<string, string>();
 
+    /// <summary>
+    /// Asked, before the file grows past the room it was given, for room for that many bytes in all: its declared
+    /// length at once, else a few megabytes at a time. A false answer refuses the file and fails the download. Null
+    /// leaves every file as much room as <see cref="SizeLimit"/>.
+    /// </summary>
+    internal Func<long, Task<bool>>? Room { get; set; }
+
     /// <summary>Network faults come out as request errors, so an I/O error means the disk.</summary>
     internal async Task Download(string url, Stream file, Action<int> percentReached, CancellationToken cancelled)
     {
@@ -55,6 +65,7 @@ public sealed class CoreWebClient
         }
 
         long total = response.Content.Headers.ContentLength ?? 0;
+        long room = await AskForRoom(url, total > 0 ? total : RoomStep, stalled.Token);
         await using var body = await response.Content.ReadAsStreamAsync(stalled.Token);
         var pace = new Pace(url);
         byte[] buffer = new byte[BufferSize];
@@ -62,6 +73,11 @@ public sealed class CoreWebClient
         {
             stalled.CancelAfter(timeout);
             pace.Count(count);
+            if (file.Position + count > room)
+            {
+                room = await AskForRoom(url, Math.Max(file.Position + count, room + RoomStep), stalled.Token);
+            }
+
             file.Write(buffer, 0, count);
             percentReached(total > 0 ? (int)(100 * file.Position / total) : 0);
         }
@@ -78,6 +94,17 @@ public sealed class CoreWebClient
             token.ThrowIfCancellationRequested();
             throw new HttpRequestException(exception.Message, exception);
         }
+    }
+
+    /// <exception cref="NoRoomException">The file may not grow so far.</exception>
+    private async Task<long> AskForRoom(string url, long bytes, CancellationToken token)
+    {
+        if (Room is { } room && !await room(bytes).WaitAsync(token))
+        {
+            throw new NoRoomException($"There is no room in the cache for the {bytes} bytes of {url}.");
+        }
+
+        return bytes;
     }
 
     /// <summary>
@@ -114,3 +141,6 @@ public sealed class CoreWebClient
         }
     }
 }
+
+/// <summary>The cache gave a download less room than its file needs.</summary>
+internal sealed class NoRoomException(string message) : Exception(message);

@@ -58,6 +58,9 @@ public static partial class FileDownloadProcessor
             case OperationCanceledException or TimeoutException:
                 request.FailRequest("Request timed out.", FileDownloaderStatusCode.Timeout);
                 break;
+            case NoRoomException:
+                request.FailRequest(exception.Message, NoSpaceOnDisk);
+                break;
             case HttpRequestException:
                 request.FailRequest(exception.Message, AnalyzeHttpStatusCode(request.WebClient.StatusCode));
                 break;
