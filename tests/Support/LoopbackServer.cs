@@ -180,7 +180,7 @@ public sealed class LoopbackServer : IDisposable
 
         public Dictionary<string, string> Headers { get; } = [];
 
-        /// <summary>Writes the body in place of <see cref="Body"/>, at its own pace, until the server is disposed.</summary>
+        /// <summary>Writes the body in place of <see cref="Body"/>, at its own pace; stopped by disposing.</summary>
         public Func<Stream, CancellationToken, Task>? Writer { get; init; }
     }
 }

@@ -243,7 +243,7 @@ public sealed class AssetCacheTests
     public void AnAddressAlwaysGivesTheSameName(string url, string name) =>
         Assert.Equal(Path.Join("Temp", name), AssetsUtility.GetTemporaryBasePath(url));
 
-    /// <summary>Puts a video into the cache that takes no room on the disk, last used some days before the start.</summary>
+    /// <summary>Caches a video that takes no room on the disk, last used some days before the start.</summary>
     private static void SeedLarge(string folder, string name, long bytes, int daysAgo)
     {
         string path = Path.Join(folder, "Temp", name);

@@ -63,7 +63,9 @@ public static partial class Cache
         return false;
     }
 
-    /// <summary>The bytes of the files in both folders, with the room of running downloads in place of their partial files.</summary>
+    /// <summary>
+    /// The bytes of the files in both folders, with the room of the running downloads in place of their partial files.
+    /// </summary>
     private static long BytesTaken()
     {
         long files = CachedFiles().Where(path => !IsBeingWritten(path)).Sum(SizeOf);
