@@ -133,6 +133,12 @@ public sealed class LoopbackServer : IDisposable
             : $"Content-Length: {reply.Body.Length}\r\n";
         await stream.WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 {reply.Status} {(HttpStatusCode)reply.Status}\r\n" +
             $"Connection: close\r\n{length}{headers}\r\n"));
+        if (reply.Writer is { } writer)
+        {
+            await writer(stream, stopping.Token);
+            return;
+        }
+
         switch (reply.Ending)
         {
             case Ending.Endless:
@@ -173,5 +179,8 @@ public sealed class LoopbackServer : IDisposable
         }
 
         public Dictionary<string, string> Headers { get; } = [];
+
+        /// <summary>Writes the body in place of <see cref="Body"/>, at its own pace; stopped by disposing.</summary>
+        public Func<Stream, CancellationToken, Task>? Writer { get; init; }
     }
 }

@@ -1,3 +1,5 @@
+using Tarvel.Assets;
+
 namespace Tarvel.CrossPromo;
 
 /// <summary>
@@ -80,9 +82,22 @@ public abstract class AdUnitControllerBase : IAdUnitController
         }
     }
 
-    /// <summary>The placement's ready ad, for a unit to wrap; null before the first delivery.</summary>
-    protected AdData? TakeReadyAd(string placement, bool requireHostContent, bool requireAssetContent) =>
-        IsAvailable ? GetQueue(placement)?.GetNextReadyQueueElement(requireHostContent, requireAssetContent) : null;
+    /// <summary>
+    /// The placement's ready ad, for a unit to wrap; null before the first delivery. A unit shows one ad at a time, so
+    /// the files of the last one it took are kept in the cache, which deletes others to make room.
+    /// </summary>
+    protected AdData? TakeReadyAd(string placement, bool requireHostContent, bool requireAssetContent)
+    {
+        var ad = IsAvailable
+            ? GetQueue(placement)?.GetNextReadyQueueElement(requireHostContent, requireAssetContent)
+            : null;
+        if (ad is not null)
+        {
+            Cache.Show(this, ad.localHostAssetUrl, ad.localContentAssetUrl);
+        }
+
+        return ad;
+    }
 
     /// <summary>A queue that waited on a failed file goes on to fetch its next ad's files instead.</summary>
     internal void PassOverFailedDownload(IReadOnlyList<AdData> ads)

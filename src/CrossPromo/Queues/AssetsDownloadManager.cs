@@ -4,7 +4,8 @@ namespace Tarvel.CrossPromo;
 
 /// <summary>
 /// Fetches each ad file once, most urgent first, a few at a time, and tells every ad that waits on an address where
-/// its file is. Lives as long as the service; the addresses it has seen are never forgotten.
+/// its file is. Lives as long as the service; the addresses it has seen are forgotten only when the cache deletes
+/// their file to make room.
 /// </summary>
 public sealed class AssetsDownloadManager
 {
@@ -120,6 +121,25 @@ public sealed class AssetsDownloadManager
 
     public void OnContentAssetDownloadFailed(IAssetFileDownloadRequest? request) =>
         Fail(null, request?.FileUrl);
+
+    /// <summary>
+    /// Forgets a file that the cache deleted to make room: the ads that had it wait for it again, and their queues
+    /// download it anew when its turn comes.
+    /// </summary>
+    public void ForgetFile(string path)
+    {
+        lock (requestLock)
+        {
+            foreach (var request in requests.Values.Where(request => request.localUrl == path).ToList())
+            {
+                requests.Remove(request.remoteUrl);
+                foreach (var element in request.elements)
+                {
+                    Store(element, request.isContent, null);
+                }
+            }
+        }
+    }
 
     /// <summary>Drops the waiting downloads for good; running ones finish, and every address stays known.</summary>
     public void StopAllDownloads() => queue.Clear();

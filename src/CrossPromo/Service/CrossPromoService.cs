@@ -152,6 +152,7 @@ public sealed class CrossPromoService : ICoreService
 
         WaterfallsSource = source;
         IsInitialized = true;
+        Cache.Evicted += AssetsDownloadManager.ForgetFile;
         CreateTargets(impressionTargets, target => target.Initialize(), target => target.Priority);
         CreateTargets(clickTargets, target => target.Initialize(), target => target.Priority);
         adFilter.Initialize();
@@ -190,6 +191,7 @@ public sealed class CrossPromoService : ICoreService
         }
 
         adFilter.Deinitialize();
+        Cache.Evicted -= AssetsDownloadManager.ForgetFile;
         AssetsDownloadManager.StopAllDownloads();
         configNode = null;
         IsInitialized = false;

@@ -109,8 +109,11 @@ public sealed class VideoPlayer : Component
         }
     }
 
+    // Only an address that names its scheme is unescaped: a plain path is taken as it is, for a file may well be
+    // named "my%20clip.mp4".
     private static string PathOf(string address) =>
-        Uri.TryCreate(address, UriKind.Absolute, out Uri? uri) && uri.IsFile ? uri.LocalPath : address;
+        address.StartsWith("file:", StringComparison.OrdinalIgnoreCase)
+        && Uri.TryCreate(address, UriKind.Absolute, out Uri? uri) && uri.IsFile ? uri.LocalPath : address;
 
     protected override void OnDestroy() => Close();
 

@@ -59,4 +59,24 @@ public sealed class DownloadTests
         Assert.Single(rig.Requests(Missing));
         Assert.False(queue.Ads[0].ContentAssetReady);
     });
+
+    [Fact]
+    public void AFileThatTheCacheDeletedToMakeRoomIsDownloadedAgainOnItsTurn() => Sandbox.Run(() =>
+    {
+        using var rig = new CrossPromoRig();
+        rig.Host.WaitUntil(() => rig.Service.IsAdAvailable(AdUnit.Interstitial));
+        var queue = ((AdUnitControllerBase)rig.Service.GetAdUnitController(AdUnit.Interstitial)!).GetQueue("default")!;
+        var ad = queue.GetNextReadyQueueElement(true, true)!;
+        string video = ad.localContentAssetUrl!;
+        string address = new Uri(ad.remoteContentAssetUrl!).AbsolutePath;
+
+        File.Delete(video);
+        rig.Service.AssetsDownloadManager.ForgetFile(video);
+        Assert.False(ad.ContentAssetReady);
+        queue.QueueNextAdForDownload();
+        rig.Host.WaitUntil(() => ad.ContentAssetReady);
+
+        Assert.Equal(2, rig.Requests(address).Count());
+        Assert.True(File.Exists(ad.localContentAssetUrl));
+    });
 }

@@ -181,8 +181,79 @@ public sealed class AssetCacheTests
     });
 
     [Theory]
+    [InlineData("", "mid new 2 2", true)]
+    [InlineData("old", "old new 2 2", true)]
+    [InlineData("old mid new", "old mid new", false)]
+    public void TheLeastRecentlyUsedFilesThatNothingShowsGiveWayToANewOne(string shown, string left, bool fits) =>
+        Sandbox.Run(() =>
+        {
+            using var folder = new TempFolder();
+            const int MiB = 1024 * 1024;
+
+            // 255 MiB in all, in files that take no room on the disk; each download brings 2 MiB more.
+            SeedLarge(folder.Path, "old", 120 * MiB, daysAgo: 3);
+            SeedLarge(folder.Path, "mid", 120 * MiB, daysAgo: 2);
+            SeedLarge(folder.Path, "new", 15 * MiB, daysAgo: 1);
+            using var rig = new AssetsRig(folder.Path)
+            {
+                Answer = _ => new Reply(200, new byte[2 * MiB]) { Headers = { ["Content-Type"] = "video/mp4" } },
+            };
+            string[] showing = [.. shown.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+                .Select(name => Path.Join(folder.Path, "Temp", name + ".mp4"))];
+            Cache.Show(new object(), showing);
+
+            var files = new[] { "/a/2.mp4", "/b/2.mp4" }.Select(path => rig.Download(rig.Server.Url(path))).ToList();
+
+            Assert.All(files, file => Assert.Equal(fits ? 0 : 101, file.StatusCode));
+            string[] names = rig.List("Temp")!;
+            Assert.Equal(
+                left,
+                string.Join(' ', names.Where(name => name.EndsWith(".mp4"))
+                    .OrderBy(name => File.GetLastAccessTimeUtc(Path.Join(folder.Path, "Temp", name)))
+                    .Select(name => name[..name.IndexOfAny(['_', '.'])])));
+            Assert.Equal(names.Length, 2 * names.Count(name => name.EndsWith(".meta")));
+            Assert.Single(rig.Host.Log, entry => entry.Message.Contains("has reached its bound of 256 MiB"));
+        });
+
+    [Theory]
+    [InlineData("/my%20clip.mp4", "my%20clip_")]
+    [InlineData("/vid%C3%A9o.mp4", "vid%C3%A9o_")]
+    [InlineData("/take%231.mp4", "take%231_")]
+    public void AVideoWithAnEscapedNamePlaysFromTheFileItWasSavedTo(string path, string saved) => Sandbox.Run(() =>
+    {
+        using var folder = new TempFolder();
+        byte[] video = VideoClip.Encode([Texture.Paint(4, 4, (_, _) => Color.White)], frameRate: 5f);
+        using var rig = new AssetsRig(folder.Path)
+        {
+            Answer = _ => new Reply(200, video) { Headers = { ["Content-Type"] = "video/mp4" } },
+        };
+
+        string stored = rig.Download(rig.Server.Url(path)).DestinationPath;
+        var player = new SceneObject("Screen").Add(new VideoPlayer { TargetTexture = new RenderTexture(4, 4) });
+        player.Url = stored;
+
+        Assert.StartsWith(saved, Path.GetFileName(stored), StringComparison.Ordinal);
+        Assert.False(rig.Host.Logged("Cannot play the video"));
+        Assert.True(player.IsPlaying);
+    });
+
+    [Theory]
     [InlineData("https://cdn.example/ads/logo.png", "logo_1743130300")]
     [InlineData("https://cdn.example/a.b.mp4", "a.b_2047272443")]
     public void AnAddressAlwaysGivesTheSameName(string url, string name) =>
         Assert.Equal(Path.Join("Temp", name), AssetsUtility.GetTemporaryBasePath(url));
+
+    /// <summary>Caches a video that takes no room on the disk, last used some days before the start.</summary>
+    private static void SeedLarge(string folder, string name, long bytes, int daysAgo)
+    {
+        string path = Path.Join(folder, "Temp", name);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        using (var data = File.Create(path + ".mp4"))
+        {
+            data.SetLength(bytes);
+        }
+
+        File.WriteAllText(path + ".meta", Meta(1, ".mp4"));
+        File.SetLastAccessTimeUtc(path + ".mp4", HeadlessHost.Epoch.UtcDateTime.AddDays(-daysAgo));
+    }
 }

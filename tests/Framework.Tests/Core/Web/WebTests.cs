@@ -65,6 +65,49 @@ public sealed class WebTests
     });
 
     [Theory]
+    [InlineData(1, 2.0, 20, 2)]
+    [InlineData(10 * 1024, 0.1, 400, 0)]
+    public void ADownloadThatBringsTooLittleForTooLongTimesOut(int chunk, double seconds, int chunks, int code) =>
+        Sandbox.Run(() =>
+        {
+            using var host = TestFramework.Start();
+            using var paced = new SemaphoreSlim(0);
+            using var server = new LoopbackServer(_ => new Reply(200)
+            {
+                Headers = { ["Content-Length"] = $"{chunk * chunks}" },
+                Writer = async (stream, stopped) =>
+                {
+                    for (int i = 0; i < chunks; i++)
+                    {
+                        await paced.WaitAsync(stopped);
+                        await stream.WriteAsync(new byte[chunk], stopped);
+                    }
+                },
+            });
+            var download = new FileDownloadRequest(server.Url("/paced"), "files/data", TargetDirectory.Cache)
+            {
+                DispatchEventsInMainThread = false,
+            };
+
+            // The engine's clock moves only when told: each chunk comes after its time has passed, and is read
+            // before the next.
+            download.StartDownload();
+            for (int sent = 1; sent <= chunks && !download.Completed; sent++)
+            {
+                host.Time.Advance(TimeSpan.FromSeconds(seconds));
+                paced.Release();
+                float progress = (int)(100L * sent / chunks) / 100f;
+                host.WaitUntil(() => download.Completed || download.DownloadProgress >= progress);
+            }
+
+            host.WaitUntil(() => download.Completed);
+            string folder = Path.GetDirectoryName(download.DestinationPath)!;
+            Assert.Equal(code, download.StatusCode);
+            Assert.Equal(code == 0 ? 1 : 0, Directory.GetFiles(folder).Length);
+            Assert.Equal(code == 0 ? 0 : 1, host.Log.Count(entry => entry.Message.Contains("fewer than the 8192")));
+        });
+
+    [Theory]
     [InlineData("http://host.example/a/picture.png?size=2", "picture.png")]
     [InlineData("http://host.example/a/..%2F..%2Fescape.txt", "escape.txt")]
     [InlineData("http://host.example/a/%2E%2E", null)]

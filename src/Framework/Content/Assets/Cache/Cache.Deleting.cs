@@ -70,7 +70,12 @@ public static partial class Cache
 
     internal static void ExpectFile(string basePath) => ExpectedFiles.Add(basePath);
 
-    internal static void StopExpectingFile(string basePath) => ExpectedFiles.Remove(basePath);
+    /// <summary>Ends a download's claim on its file's folder and on its room.</summary>
+    internal static void StopExpectingFile(string basePath, object download)
+    {
+        ExpectedFiles.Remove(basePath);
+        Room.Remove(download);
+    }
 
     private static void DeleteExistedFile(string relativePath)
     {

@@ -72,6 +72,7 @@ public sealed class AssetFileDownloadRequest : IAssetFileDownloadRequest
         }
 
         Cache.ExpectFile(relativeSavePath);
+        fileDownloadRequest.WebClient.Room = AskForRoom;
         fileDownloadRequest.DownloadProgressChangedTo += progressChangedTo;
         fileDownloadRequest.Succeded += OnDownloadSucceeded;
         fileDownloadRequest.Failed += OnDownloadFailed;
@@ -82,7 +83,7 @@ public sealed class AssetFileDownloadRequest : IAssetFileDownloadRequest
         catch (Exception exception) when (Cache.IsFileError(exception))
         {
             // The folder could not be made.
-            Cache.StopExpectingFile(relativeSavePath);
+            Cache.StopExpectingFile(relativeSavePath, this);
             Fail(AssetsRequestStatusCode.ResourceSaveFailed, exception.Message);
         }
     }
@@ -99,7 +100,7 @@ public sealed class AssetFileDownloadRequest : IAssetFileDownloadRequest
 
     private void OnDownloadSucceeded()
     {
-        Cache.StopExpectingFile(relativeSavePath);
+        Cache.StopExpectingFile(relativeSavePath, this);
         try
         {
             DownloadedFileLocation = relativeSavePath = Store();
@@ -125,7 +126,7 @@ public sealed class AssetFileDownloadRequest : IAssetFileDownloadRequest
 
     private void OnDownloadFailed()
     {
-        Cache.StopExpectingFile(relativeSavePath);
+        Cache.StopExpectingFile(relativeSavePath, this);
         Cache.DeleteEntry(relativeSavePath, deleteEmptyParentDirectories: true);
         Finalize(success: false);
         failureCallback?.Invoke(this);
@@ -151,6 +152,24 @@ public sealed class AssetFileDownloadRequest : IAssetFileDownloadRequest
 
         Cache.MarkAccessed(storedPath);
         return storedPath;
+    }
+
+    /// <summary>The cache decides on the main thread, for the download's thread, which waits for the answer.</summary>
+    private Task<bool> AskForRoom(long bytes)
+    {
+        var answer = new TaskCompletionSource<bool>(TaskCreationOptions.RunContinuationsAsynchronously);
+        ThreadUtility.ExecuteOnMainThread(() =>
+        {
+            try
+            {
+                answer.SetResult(Cache.MakeRoom(this, bytes));
+            }
+            catch (Exception exception) when (Cache.IsFileError(exception))
+            {
+                answer.SetException(exception);
+            }
+        });
+        return answer.Task;
     }
 
     private void LogNotStored() => Log.ErrorFormat(

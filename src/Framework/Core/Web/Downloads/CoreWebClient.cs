@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tarvel.Web;
 
 /// <summary>The transport of one download: streams an address into a file, and remembers the last response.</summary>
@@ -6,11 +8,23 @@ public sealed class CoreWebClient
     private const int NoResponse = 400;
     private const int BufferSize = 64 * 1024;
 
+    /// <summary>Bytes of room asked for at a time while a file of no declared length grows.</summary>
+    private const long RoomStep = 4 * 1024 * 1024;
+
     /// <summary>
     /// Bytes that one file may hold, well above any creative or remote asset. A larger one is refused before it is
     /// sent, or cut where it passes the limit, and fails the download.
     /// </summary>
     public const long SizeLimit = 64 * 1024 * 1024;
+
+    /// <summary>
+    /// Bytes that a download must bring within each <see cref="PaceWindow"/>, or it fails as timed out: every byte
+    /// restarts the no-progress time-out, so a server that trickles would otherwise hold the download for good. That
+    /// is about 270 bytes a second, where a slow line brings a hundred times as much.
+    /// </summary>
+    public const int MinimumBytesPerWindow = 8 * 1024;
+
+    public static readonly TimeSpan PaceWindow = TimeSpan.FromSeconds(30);
 
     private int timeout = 60_000;
 
@@ -26,6 +40,13 @@ public sealed class CoreWebClient
 
     /// <summary>The headers of the last response, by name in any letter case.</summary>
     public IReadOnlyDictionary<string, string> ResponseHeaders { get; private set; } = new Dictionary<string, string>();
+
+    /// <summary>
+    /// Asked, before the file grows past the room it was given, for room for that many bytes in all: its declared
+    /// length at once, else a few megabytes at a time. A false answer refuses the file and fails the download. Null
+    /// leaves every file as much room as <see cref="SizeLimit"/>.
+    /// </summary>
+    internal Func<long, Task<bool>>? Room { get; set; }
 
     /// <summary>Network faults come out as request errors, so an I/O error means the disk.</summary>
     internal async Task Download(string url, Stream file, Action<int> percentReached, CancellationToken cancelled)
@@ -44,11 +65,19 @@ public sealed class CoreWebClient
         }
 
         long total = response.Content.Headers.ContentLength ?? 0;
+        long room = await AskForRoom(url, total > 0 ? total : RoomStep, stalled.Token);
         await using var body = await response.Content.ReadAsStreamAsync(stalled.Token);
+        var pace = new Pace(url);
         byte[] buffer = new byte[BufferSize];
         while (await Read(body, buffer, stalled.Token) is > 0 and int count)
         {
             stalled.CancelAfter(timeout);
+            pace.Count(count);
+            if (file.Position + count > room)
+            {
+                room = await AskForRoom(url, Math.Max(file.Position + count, room + RoomStep), stalled.Token);
+            }
+
             file.Write(buffer, 0, count);
             percentReached(total > 0 ? (int)(100 * file.Position / total) : 0);
         }
@@ -66,4 +95,52 @@ public sealed class CoreWebClient
             throw new HttpRequestException(exception.Message, exception);
         }
     }
+
+    /// <exception cref="NoRoomException">The file may not grow so far.</exception>
+    private async Task<long> AskForRoom(string url, long bytes, CancellationToken token)
+    {
+        if (Room is { } room && !await room(bytes).WaitAsync(token))
+        {
+            throw new NoRoomException($"There is no room in the cache for the {bytes} bytes of {url}.");
+        }
+
+        return bytes;
+    }
+
+    /// <summary>
+    /// The bytes of the current window, which starts again each time it has brought enough. It is read from the
+    /// engine's real-time clock, as each read returns: the no-progress time-out bounds the wait for one.
+    /// </summary>
+    private sealed class Pace(string url)
+    {
+        private float windowStart = Clock.RealTime;
+        private long windowBytes;
+
+        /// <exception cref="TimeoutException">The window has passed without enough bytes.</exception>
+        public void Count(int bytes)
+        {
+            float now = Clock.RealTime;
+            windowBytes += bytes;
+            if (windowBytes >= MinimumBytesPerWindow)
+            {
+                (windowStart, windowBytes) = (now, 0);
+            }
+            else if (now - windowStart >= PaceWindow.TotalSeconds)
+            {
+                Log.Warning(string.Format(
+                    CultureInfo.InvariantCulture,
+                    "The download of {0} brought {1} bytes in {2:0} s, fewer than the {3} it must bring in {4} s; it "
+                    + "was dropped.",
+                    url,
+                    windowBytes,
+                    now - windowStart,
+                    MinimumBytesPerWindow,
+                    PaceWindow.TotalSeconds));
+                throw new TimeoutException("Request timed out.");
+            }
+        }
+    }
 }
+
+/// <summary>The cache gave a download less room than its file needs.</summary>
+internal sealed class NoRoomException(string message) : Exception(message);

@@ -55,8 +55,11 @@ public static partial class FileDownloadProcessor
             case OperationCanceledException when request.Cancelled.IsCancellationRequested:
                 request.FailRequest("Request has been cancelled.", WebRequestCanceled);
                 break;
-            case OperationCanceledException:
+            case OperationCanceledException or TimeoutException:
                 request.FailRequest("Request timed out.", FileDownloaderStatusCode.Timeout);
+                break;
+            case NoRoomException:
+                request.FailRequest(exception.Message, NoSpaceOnDisk);
                 break;
             case HttpRequestException:
                 request.FailRequest(exception.Message, AnalyzeHttpStatusCode(request.WebClient.StatusCode));
