@@ -33,7 +33,7 @@ public sealed partial class MirroxWaterfallSource
                 if (response?.StatusCode == HttpStatusCode.BadRequest)
                 {
                     Log.Error("[mirrox] Bad Request. No retry attempts will be made.\nRequest sent:" + body
-                        + "\nResponse received:" + await response.Content.ReadAsStringAsync());
+                        + "\nResponse received:" + EngineLog.Escape(await response.Content.ReadAsStringAsync()));
                     return;
                 }
 

@@ -130,6 +130,11 @@ public sealed class QueueExchangeTests
         { ["<html>oops</html>"], 1, ["[mirrox] Exception during communication with server.\n"] },
         { [new string('[', 5000)], 1, ["[mirrox] Exception during communication with server.\n"] },
         {
+            ["{\"app\": \"x\\n    0.500 [Error] FORGED ENTRY\\u0000\", \"ad_units\": {}}"], 1,
+            ["Got: `x\\n    0.500 [Error] FORGED ENTRY\\u0000`", "[mirrox] Response for rewarded was successful, but the queue is empty!"]
+        },
+        { ["\n    0.500 [Error] FORGED ENTRY"], 1, ["JSON error at '5' '\\n    0.500 [Error] FORGED ENTR': Read a '0' character"] },
+        {
             ["{\"app\": \"someone.else\", \"ad_units\": {\"$type\": \"System.IO.FileInfo\", \"video\": []}}"], 1,
             [
                 "[mirrox] Queue response has a different app id than queried!. Queried: `com.pellor.scrappress` Got: `someone.else`",

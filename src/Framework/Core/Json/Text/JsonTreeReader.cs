@@ -201,7 +201,7 @@ internal sealed class JsonTreeReader(
             't' => '\t',
             'u' => ReadCodeUnit(),
             _ => throw new InvalidJsonFormatException(
-                $"The incoming character '{c}' ({(int)c}) is not a valid escaped character!"),
+                $"The incoming character '{EngineLog.Escape($"{c}")}' ({(int)c}) is not a valid escaped character!"),
         });
     }
 
@@ -213,7 +213,7 @@ internal sealed class JsonTreeReader(
             || !ushort.TryParse(digits, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out ushort code))
         {
             throw new InvalidJsonFormatException(
-                $"The incoming unicode sequence '0x{digits}' can not be parsed to an integer!");
+                $"The incoming unicode sequence '0x{EngineLog.Escape($"{digits}")}' can not be parsed to an integer!");
         }
 
         position += Length;
@@ -321,7 +321,8 @@ internal sealed class JsonTreeReader(
     private InvalidJsonFormatException Error(string problem)
     {
         int from = Math.Max(0, position - 10);
-        string excerpt = json.Substring(from, Math.Min(30, json.Length - from));
+        // The text came from outside, and the message goes into the log.
+        string excerpt = EngineLog.Escape(json.Substring(from, Math.Min(30, json.Length - from)));
         return new InvalidJsonFormatException($"JSON error at '{position}' '{excerpt}': {problem}");
     }
 }
