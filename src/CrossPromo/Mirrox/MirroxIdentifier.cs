@@ -28,7 +28,7 @@ internal static class MirroxIdentifier
 
         if (!string.IsNullOrEmpty(info.ErrorMessage))
         {
-            Log.Error("[mirrox] There was an error fetching advertising identifier " + info.ErrorMessage);
+            Log.ErrorFormat("[mirrox] There was an error fetching advertising identifier {0}", info.ErrorMessage);
             return null;
         }
 

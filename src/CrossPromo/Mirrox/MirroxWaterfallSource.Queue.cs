@@ -10,6 +10,10 @@ public sealed partial class MirroxWaterfallSource
     private const int Attempts = 3;
     private const int RetrySeconds = 3;
 
+    // The ads read of each unit's queue: far more than a player sees in a session, so that a reply listing
+    // thousands costs the text they came in and no more.
+    private const int AdsPerUnit = 100;
+
     /// <summary>At most three requests, three seconds apart; a 400 is not repeated. Never fails.</summary>
     private async Task QueryForAdUnitsQueue(QueuePayload payload, object? startedIn, MirroxConfigNode node)
     {
@@ -29,7 +33,7 @@ public sealed partial class MirroxWaterfallSource
                 if (response?.StatusCode == HttpStatusCode.BadRequest)
                 {
                     Log.Error("[mirrox] Bad Request. No retry attempts will be made.\nRequest sent:" + body
-                        + "\nResponse received:" + await response.Content.ReadAsStringAsync());
+                        + "\nResponse received:" + EngineLog.Escape(await response.Content.ReadAsStringAsync()));
                     return;
                 }
 
@@ -92,7 +96,15 @@ public sealed partial class MirroxWaterfallSource
 
     private void ProcessQueueResponse(string text)
     {
-        PropertyTree reply = Json.GetPropertyTreeFromJson(text);
+        PropertyTree reply = Json.GetPropertyTreeFromJson(text, AdsPerUnit, out int ignored);
+        if (ignored > 0)
+        {
+            Log.WarningFormat(
+                "[mirrox] The queue reply lists more than {0} ads for a unit; the {1} after those were ignored.",
+                AdsPerUnit,
+                ignored);
+        }
+
         if (Json.DeserializeFromPropertyTree<QueueResponse>(reply) is not { } response)
         {
             Log.Warning("[mirrox] Queue response was successful, but the response body is null!");

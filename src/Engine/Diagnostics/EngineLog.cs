@@ -1,4 +1,6 @@
+using System.Buffers;
 using System.Globalization;
+using System.Text;
 
 namespace ScrapPress.Engine;
 
@@ -21,6 +23,10 @@ public static class EngineLog
     /// <summary>The characters kept of one entry: far more than a stack trace, far less than the log's bound.</summary>
     private const int EntryLimit = 16 * 1024;
 
+    // The control characters, and the two separators at which some viewers also break a line.
+    private static readonly SearchValues<char> breaking = SearchValues.Create(
+        [.. Enumerable.Range(0, 0xA0).Select(code => (char)code).Where(char.IsControl), '\u2028', '\u2029']);
+
     private static BoundedFile? file;
 
     // Set when "game.log" could not be opened.
@@ -40,6 +46,12 @@ public static class EngineLog
 
     /// <summary>Records an exception that nothing handled. Expected failures are errors, not this.</summary>
     public static void Exception(Exception exception) => Write(LogLevel.Exception, exception.ToString());
+
+    /// <summary>
+    /// Text from outside (a reply, a file, a remote value) as it is put into an entry: its control characters are
+    /// written as escapes (<c>\n</c>, <c>\u0000</c>), so that it never begins a line that reads as an entry.
+    /// </summary>
+    public static string Escape(string? text) => Escape(text ?? "", keepLineBreaks: false);
 
     /// <summary>
     /// The text cut to about <paramref name="limit"/> characters, its start and its end kept around a mark saying how
@@ -73,9 +85,39 @@ public static class EngineLog
     private static string Dropped(long bytes) =>
         string.Create(CultureInfo.InvariantCulture, $"… [dropped {bytes:N0} bytes of the log here, to keep it small]");
 
+    /// <summary>
+    /// The text with its control characters written as escapes, but for the line breaks that the game's own entries
+    /// hold (a stack trace), which are kept, ending in a line feed alone.
+    /// </summary>
+    private static string Escape(string text, bool keepLineBreaks)
+    {
+        if (!text.AsSpan().ContainsAny(breaking))
+        {
+            return text;
+        }
+
+        var escaped = new StringBuilder(text.Length + 16);
+        for (int i = 0; i < text.Length; i++)
+        {
+            char c = text[i];
+            _ = c switch
+            {
+                '\n' when keepLineBreaks => escaped.Append(c),
+                '\r' when keepLineBreaks && i + 1 < text.Length && text[i + 1] == '\n' => escaped,
+                _ when !breaking.Contains(c) => escaped.Append(c),
+                '\n' => escaped.Append(@"\n"),
+                '\r' => escaped.Append(@"\r"),
+                '\t' => escaped.Append(@"\t"),
+                _ => escaped.Append(CultureInfo.InvariantCulture, $@"\u{(int)c:x4}"),
+            };
+        }
+
+        return escaped.ToString();
+    }
+
     private static void Write(LogLevel level, string message, bool toStandardError = false)
     {
-        message = Cut(message, EntryLimit);
+        message = Cut(Escape(message, keepLineBreaks: true), EntryLimit);
         string line = string.Create(CultureInfo.InvariantCulture, $"{Clock.RealTime,9:F3} [{level}] {message}");
         file?.AppendLine(line);
         if ((toStandardError || unwritten) && level != LogLevel.Info)

@@ -94,7 +94,8 @@ internal sealed class PreferencesFile(string folder)
                 }
                 else
                 {
-                    EngineLog.Warning($"The preference '{member.Name}' is no integer, float or string; it is dropped.");
+                    string name = EngineLog.Escape(member.Name);
+                    EngineLog.Warning($"The preference '{name}' is no integer, float or string; it is dropped.");
                 }
             }
 
@@ -103,7 +104,7 @@ internal sealed class PreferencesFile(string folder)
         catch (Exception exception)
             when (exception is JsonException or InvalidOperationException || exception.IsFileFailure())
         {
-            EngineLog.Error($"Cannot read {path}: {exception.Message}");
+            EngineLog.Error($"Cannot read {path}: {EngineLog.Escape(exception.Message)}");
             return null;
         }
     }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Pellor.VeduvUzazer.Packages;
 using Tarvel;
 using Tarvel.Firebase;
@@ -62,7 +63,7 @@ public sealed partial class AppsFlyerProvider : Component
         }
         catch (Exception exception)
         {
-            EngineLog.Warning($"AppsFlyerProvider :: onConversionDataSuccess :: {exception.Message}");
+            EngineLog.Warning($"AppsFlyerProvider :: onConversionDataSuccess :: {EngineLog.Escape(exception.Message)}");
         }
 
         AnnounceConversionData();
@@ -120,7 +121,9 @@ public sealed partial class AppsFlyerProvider : Component
         {
             Log.Error("AppsFlyerProvider :: SendAdditionalData Problem with ");
             Log.ErrorFormat(
-                "Error while sending AppsFlyer Additional Metadata.\n{0}\n{1}", exception.Message, exception.StackTrace);
+                "Error while sending AppsFlyer Additional Metadata.\n{0}\n{1}",
+                exception.Message,
+                new StackTrace(exception, fNeedFileInfo: true));
         }
     }
 

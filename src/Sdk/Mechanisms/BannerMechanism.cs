@@ -147,7 +147,7 @@ public sealed class BannerMechanism : Component
         }
         catch (Exception exception) when (exception is FormatException or OverflowException)
         {
-            EngineLog.Warning(warning + exception.Message);
+            EngineLog.Warning(warning + EngineLog.Escape(exception.Message));
             return fallback;
         }
     }

@@ -51,13 +51,13 @@ public sealed partial class AdImpressionTracker
             else
             {
                 EngineLog.Error(reply.TryGetPropertyValue("message", out JsonNode? message)
-                    ? $"{SendingPrefix}Server Error :: {message}"
+                    ? $"{SendingPrefix}Server Error :: {EngineLog.Escape(message?.ToString())}"
                     : throw new JsonException("The reply has no message."));
             }
         }
         catch (JsonException exception)
         {
-            EngineLog.Error($"{SendingPrefix}Can't Deserialize server response :: {exception.Message}");
+            EngineLog.Error($"{SendingPrefix}Can't Deserialize server response :: {EngineLog.Escape(exception.Message)}");
         }
     }
 
@@ -69,7 +69,7 @@ public sealed partial class AdImpressionTracker
         }
         catch (JsonException exception)
         {
-            EngineLog.Error($"{ReadingPrefix}Can't Deserialize impression list :: {exception.Message}");
+            EngineLog.Error($"{ReadingPrefix}Can't Deserialize impression list :: {EngineLog.Escape(exception.Message)}");
         }
 
         if (impressionList.RemoveAll(element => element is not JsonObject) is > 0 and int dropped)

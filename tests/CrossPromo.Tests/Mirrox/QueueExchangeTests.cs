@@ -98,6 +98,22 @@ public sealed class QueueExchangeTests
         Assert.False(rig.Logged("Exception during communication"));
     });
 
+    [Fact]
+    public void AQueueOfThousandsIsReadAsFarAsItsFirstHundredAds() => Sandbox.Run(() =>
+    {
+        using var rig = new CrossPromoRig();
+        rig.Fault = request => request.Path == "/api/queue" ? Repeated(rig.Forward(request), 1_000) : null;
+
+        rig.Host.WaitUntil(() => rig.Count("[CP] Received waterfalls for") == 4);
+
+        Assert.Equal(
+            Enum.GetValues<AdUnit>().Select(unit => $"[CP] Received waterfalls for {unit}. Entries: 100").Order(),
+            rig.Host.Log.Select(entry => entry.Message).Where(message => message.Contains("Entries:")).Order());
+        Assert.Equal(
+            1,
+            rig.Count("[mirrox] The queue reply lists more than 100 ads for a unit; the 3600 after those were ignored."));
+    });
+
     /// <summary>What the backend answers each attempt; the last answer repeats. "closed" is a port nobody listens on.</summary>
     public static TheoryData<string[], int, string[]> Outcomes => new()
     {
@@ -113,6 +129,11 @@ public sealed class QueueExchangeTests
         { ["{\"ad_units\": {\"video\": [{\"app_id\": \"x\"}]}}"], 1, ["[mirrox] Exception during communication with server.\n"] },
         { ["<html>oops</html>"], 1, ["[mirrox] Exception during communication with server.\n"] },
         { [new string('[', 5000)], 1, ["[mirrox] Exception during communication with server.\n"] },
+        {
+            ["{\"app\": \"x\\n    0.500 [Error] FORGED ENTRY\\u0000\", \"ad_units\": {}}"], 1,
+            ["Got: `x\\n    0.500 [Error] FORGED ENTRY\\u0000`", "[mirrox] Response for rewarded was successful, but the queue is empty!"]
+        },
+        { ["\n    0.500 [Error] FORGED ENTRY"], 1, ["JSON error at '5' '\\n    0.500 [Error] FORGED ENTR': Read a '0' character"] },
         {
             ["{\"app\": \"someone.else\", \"ad_units\": {\"$type\": \"System.IO.FileInfo\", \"video\": []}}"], 1,
             [
@@ -162,6 +183,24 @@ public sealed class QueueExchangeTests
             Assert.All(Enum.GetValues<AdUnit>(), unit => Assert.False(rig.Service.IsAdAvailable(unit)));
             Assert.Empty(rig.Files);
         });
+
+    /// <summary>Makes each queue <paramref name="length"/> copies of its first ad.</summary>
+    private static Reply Repeated(Reply answer, int length)
+    {
+        var body = JsonNode.Parse(answer.Body)!;
+        foreach (var (_, queue) in body["ad_units"]!.AsObject())
+        {
+            var ads = queue!.AsArray();
+            var first = ads[0]!;
+            ads.Clear();
+            for (int i = 0; i < length; i++)
+            {
+                ads.Add(first.DeepClone());
+            }
+        }
+
+        return CrossPromoRig.Json(200, body.ToJsonString());
+    }
 
     /// <summary>Leads each queue with a copy of its last ad under a type that the reader refuses, and puts a null third.</summary>
     private static Reply WithUnreadableElements(Reply answer)

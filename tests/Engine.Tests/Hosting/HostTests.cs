@@ -49,6 +49,36 @@ public class HostTests
         Assert.InRange(Number(mark.Groups[1].Value) + length, 3000 * 1020L, 3000 * 1030L + 20_000);
     }
 
+    /// <summary>Each entry as written, and the lines that it takes in the log.</summary>
+    public static TheoryData<string, string[]> Entries => new()
+    {
+        { "a\0b\u0007c\td\u2028e\u0085f", ["[Warning] a\\u0000b\\u0007c\\td\\u2028e\\u0085f"] },
+        { "one\r\ntwo\rthree\nfour", ["[Warning] one", "two\\rthree", "four"] },
+        { "got " + EngineLog.Escape("x\n    0.500 [Error] FORGED\r\n"), ["[Warning] got x\\n    0.500 [Error] FORGED\\r\\n"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Entries))]
+    public void EveryLineThatStartsAsAnEntryIsOneTheGameWrote(string message, string[] lines)
+    {
+        using var folder = new TempFolder();
+        Sandbox.Run(() =>
+        {
+            using var host = TestHost.Start(folder.Path);
+            EngineLog.Warning(message);
+            EngineLog.Error($"It failed: {Thrown()}");
+        });
+
+        string[] log = File.ReadAllLines(Path.Combine(folder.Path, "game.log"));
+        int first = Array.FindIndex(log, line => line.EndsWith(lines[0], StringComparison.Ordinal));
+        Assert.True(first >= 0, string.Join('\n', log));
+        Assert.Equal(lines[1..], log[(first + 1)..(first + lines.Length)]);
+
+        // The game's own entries keep their lines: an exception's stack trace follows it.
+        Assert.Equal("[Error] It failed: System.InvalidOperationException: thrown", log[first + lines.Length][10..]);
+        Assert.StartsWith("   at ", log[first + lines.Length + 1]);
+    }
+
     [Fact]
     public void TheJournalStaysBoundedInLinesOfJsonAndKeepsItsFirstCalls()
     {
@@ -102,6 +132,18 @@ public class HostTests
         host.Step();
         Assert.True(Touches.WentUp);
     });
+
+    private static InvalidOperationException Thrown()
+    {
+        try
+        {
+            throw new InvalidOperationException("thrown");
+        }
+        catch (InvalidOperationException exception)
+        {
+            return exception;
+        }
+    }
 
     private static long Number(string figure) =>
         long.Parse(figure, NumberStyles.AllowThousands, CultureInfo.InvariantCulture);

@@ -73,6 +73,27 @@ public sealed class RemoteValueTests
         Assert.Equal(PackagedUrl, PrivacyUrl);
     });
 
+    /// <summary>Each file holds a line that reads as an entry of the game's own, and a NUL, where the log quotes it.</summary>
+    [Theory]
+    [InlineData("device.json", """{"locale": "x\n    0.500 [Error] FORGED ENTRY\u0000"}""")]
+    [InlineData("device.json", """{"x\n    0.500 [Error] FORGED ENTRY\u0000": 1}""")]
+    [InlineData("preferences.json", """{"x\n    0.500 [Error] FORGED ENTRY\u0000": true}""")]
+    [InlineData("remote-config.json", """{"CORE_CONFIG_DIFF": "{\"a\"\n    0.500 [Error] FORGED ENTRY\u0000"}""")]
+    public void TextFromAFileStaysOnTheLineOfItsEntry(string file, string content)
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(Path.Combine(folder.Path, file), content);
+        Sandbox.Run(() =>
+        {
+            using var game = TestGame.Start(new GameSetup { Folder = folder.Path });
+        });
+
+        string log = File.ReadAllText(Path.Combine(folder.Path, "game.log"));
+        Assert.Contains(@"\n    0.500 [Error] FORGED", log);
+        Assert.DoesNotContain(log.Split('\n'), line => line.StartsWith("    0.500 ", StringComparison.Ordinal));
+        Assert.DoesNotContain('\0', log);
+    }
+
     [Theory]
     [InlineData("device.json", """{"locale": "{0}"}""")]
     [InlineData("remote-config.json", """{"CORE_CONFIG_DIFF": "{0}"}""")]

@@ -217,7 +217,7 @@ public class EmbeddedSquare : IAd
         videoPlayer.IsLooping = !AutoDisplayNextCreation && LoopCreationInManualMode;
         videoPlayer.Url = assetUrl;
         Shown?.Invoke();
-        Log.Info("[CP] Show embedded square with promoted app id " + currentlyDisplayedAdInfo.promotedAppId + ".");
+        Log.InfoFormat("[CP] Show embedded square with promoted app id {0}.", currentlyDisplayedAdInfo.promotedAppId);
         if (AutoExecuteImpression)
         {
             ExecuteImpression();

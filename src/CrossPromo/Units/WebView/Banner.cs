@@ -69,8 +69,8 @@ public class Banner : IAd
             }
 
             string contents = WebViewAdSupport.ContentJson(localContentAssetUrl);
-            Log.Info("[CP] Show banner with id " + identifier + ".\nHost asset " + localHostAssetUrl + "\nContents:"
-                + contents);
+            Log.InfoFormat(
+                "[CP] Show banner with id {0}.\nHost asset {1}\nContents:{2}", identifier, localHostAssetUrl, contents);
             CorShowBannerWithData(identifier, localHostAssetUrl, contents);
         }
         catch (Exception error)

@@ -83,8 +83,11 @@ public abstract class FullscreenAd : IAd
             }
 
             string contents = WebViewAdSupport.ContentJson(localContentAssetUrl);
-            Log.Info($"[CP] Show {Kind} with id " + Identifier + ".\nHost asset " + localHostAssetUrl + "\nContents:"
-                + contents);
+            Log.InfoFormat(
+                $"[CP] Show {Kind} with id {{0}}.\nHost asset {{1}}\nContents:{{2}}",
+                Identifier,
+                localHostAssetUrl,
+                contents);
 
             // The plug-in is told of the ad first and of its listener second; it reports in a later frame.
             using var plugin = new PluginClass(JavaClass);

@@ -22,8 +22,8 @@ public class InterstitialController : FullscreenController<Interstitial>
         }
         else if (!instance.Route(adId ?? "", eventId, data))
         {
-            Log.Error("[CP] Unrecognized ad event " + eventId + " for interstitial with id " + adId + " and data: "
-                + data);
+            Log.ErrorFormat(
+                "[CP] Unrecognized ad event {0} for interstitial with id {1} and data: {2}", eventId, adId, data);
         }
     }
 

@@ -22,7 +22,8 @@ public class RewardedController : FullscreenController<Rewarded>
         }
         else if (!instance.Route(adId ?? "", eventId, data))
         {
-            Log.Error("[CP] Unrecognized ad event " + eventId + " for rewarded with id " + adId + " and data: " + data);
+            Log.ErrorFormat(
+                "[CP] Unrecognized ad event {0} for rewarded with id {1} and data: {2}", eventId, adId, data);
         }
     }
 

@@ -93,7 +93,7 @@ public sealed partial class LocalizedLabelController
         catch (Exception)
         {
             Log.Error("Could not fetch characters in font. Requested string in next log.");
-            Log.Error(visualText);
+            Log.Error(EngineLog.Escape(visualText));
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Tarvel.Serialization.Json;
 using Tarvel.Utility;
 
@@ -55,7 +56,7 @@ public sealed class Config : PropertyTree
                 key,
                 error.GetType().Name,
                 error.Message,
-                error.StackTrace);
+                new StackTrace(error, fNeedFileInfo: true));
             return GetDefaultInstance(type, key);
         }
     }

@@ -72,5 +72,5 @@ public static partial class FileUtility
     };
 
     private static string DescribeEscape(string relativePath, TargetDirectory targetDirectory) =>
-        $"The path '{relativePath}' leads out of {targetDirectory}.";
+        $"The path '{EngineLog.Escape(relativePath)}' leads out of {targetDirectory}.";
 }

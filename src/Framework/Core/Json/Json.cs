@@ -11,6 +11,19 @@ public static class Json
     public static PropertyTree GetPropertyTreeFromJson(string? json) =>
         JsonParser.ParseJsonToPropertyTree(json, 0, out _);
 
+    /// <summary>
+    /// Keeps at most <paramref name="elements"/> elements of each array: those after them are only read through, at
+    /// the cost of their text, and counted in <paramref name="ignored"/>.
+    /// </summary>
+    /// <exception cref="InvalidJsonFormatException">The text is malformed.</exception>
+    public static PropertyTree GetPropertyTreeFromJson(string? json, int elements, out int ignored)
+    {
+        var limit = new ElementLimit(elements);
+        var tree = new JsonTreeReader(json ?? "", refuseRepeats: false, elements: limit).Read(0, out _);
+        ignored = limit.Ignored;
+        return tree;
+    }
+
     public static string GetJsonFromPropertyTree(PropertyTree tree, bool prettyPrint = false) =>
         Layout(JsonParser.GetJsonFromPropertyTree(tree), prettyPrint);
 

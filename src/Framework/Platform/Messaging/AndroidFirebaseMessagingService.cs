@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Tarvel.Native;
 using Tarvel.Serialization.Json;
 
@@ -122,7 +123,11 @@ public sealed class AndroidFirebaseMessagingService : CoreService, IFirebaseMess
         }
         catch (Exception exception)
         {
-            Log.ErrorFormat("{0} Error while loading json\n{1}\n{2}", Name, exception.Message, exception.StackTrace);
+            Log.ErrorFormat(
+                "{0} Error while loading json\n{1}\n{2}",
+                Name,
+                exception.Message,
+                new StackTrace(exception, fNeedFileInfo: true));
             return false;
         }
     }

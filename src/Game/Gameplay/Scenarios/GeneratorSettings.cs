@@ -199,7 +199,8 @@ public sealed class GeneratorSettings
     /// <summary>Restarts the claim time and saves it, or each launch until the next claim would count from then.</summary>
     private DateTime CountFromNow(string why)
     {
-        EngineLog.Warning($"The claim time \"{lastClaimDateString}\" is unreadable ({why}); counting from now.");
+        EngineLog.Warning(
+            $"The claim time \"{EngineLog.Escape(lastClaimDateString)}\" is unreadable ({why}); counting from now.");
         IsDirty = true;
         LastClaimDate = Clock.UtcNow;
         if (itsSavedGenerator)

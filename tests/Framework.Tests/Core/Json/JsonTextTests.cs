@@ -15,6 +15,24 @@ public sealed class JsonTextTests
     public void TextIsReadAndWrittenBack(string text, string? expected) =>
         Assert.Equal(expected ?? text, Json.GetJsonFromPropertyTree(Json.GetPropertyTreeFromJson(text)));
 
+    /// <summary>Two elements of each array are kept; what an ignored element holds is neither kept nor counted.</summary>
+    [Theory]
+    [InlineData("""{"a":[1,null,"x",{"b":[1,2,3]},[4]],"c":[]}""", """{"a":[1,null],"c":[]}""", 3)]
+    [InlineData("""{"a":[{"b":[1,2,3]},{},{"c":[[1],[2],[3,4,5]]}]}""", """{"a":[{"b":[1,2]},{}]}""", 2)]
+    [InlineData("""[[1,2,3],[4],[5]]""", """[[1,2],[4]]""", 2)]
+    [InlineData("""{"a":[1,2],"b":{"c":1,"d":2,"e":3}}""", """{"a":[1,2],"b":{"c":1,"d":2,"e":3}}""", 0)]
+    public void ElementsPastTheLimitAreReadThroughAndCounted(string text, string expected, int ignored)
+    {
+        var tree = Json.GetPropertyTreeFromJson(text, 2, out int counted);
+
+        Assert.Equal(expected, Json.GetJsonFromPropertyTree(tree));
+        Assert.Equal(ignored, counted);
+    }
+
+    [Fact]
+    public void AnIgnoredElementMustStillBeWellFormed() => Assert.Throws<InvalidJsonFormatException>(
+        () => Json.GetPropertyTreeFromJson("""{"a":[1,2,{"b":}]}""", 2, out _));
+
     [Theory]
     [InlineData("""{:1}""", "JSON error at '1' '{:1}': Read a ':' character, but there is no key before it.")]
     [InlineData("""{"a":1 "b":2}""", "currently parsing unenquoted value")]

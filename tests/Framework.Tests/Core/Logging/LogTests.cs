@@ -27,6 +27,27 @@ public sealed class LogTests
     });
 
     [Fact]
+    public void FormatArgumentsAreValuesWhoseControlCharactersAreEscaped() => Sandbox.Run(() =>
+    {
+        List<string> log = LogRecorder.Start();
+        var error = new InvalidOperationException("one\ntwo");
+
+        Log.WarningFormat("Got `{0}`", "x\n    0.500 [Error] FORGED\0");
+        Log.WarningFormat("{0} of {1:N0} in {2}", new Uri("http://a.example/b\tc"), 12345, 'x');
+        Log.ErrorFormat("{0} {1} {2} {3}", "\r", null, 1.5f, 'x', DateTime.UnixEpoch);
+        Log.ErrorFormat("Failed:\n{0}", error);
+
+        Assert.Equal(
+            [
+                @"Got `x\n    0.500 [Error] FORGED\u0000`",
+                @"http://a.example/b\tc of 12,345 in x",
+                @"\r  1.5 x",
+                "Failed:\nSystem.InvalidOperationException: one\ntwo",
+            ],
+            log);
+    });
+
+    [Fact]
     public void TheMostSpecificRuleOfTheCallingMethodDecides() => Sandbox.Run(() =>
     {
         List<string> log = LogRecorder.Start();

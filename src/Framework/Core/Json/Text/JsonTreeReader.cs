@@ -4,14 +4,23 @@ using System.Text;
 namespace Tarvel.Serialization.Json;
 
 /// <summary>Reads one object or array, leniently and in one pass. Each nested one gets its own reader.</summary>
-internal sealed class JsonTreeReader(string json, bool refuseRepeats, int depth = 0)
+/// <param name="elements">How many elements of each array are kept; null keeps them all.</param>
+/// <param name="discarding">Whether this is an element past that limit, read only to find its end.</param>
+internal sealed class JsonTreeReader(
+    string json, bool refuseRepeats, int depth = 0, ElementLimit? elements = null, bool discarding = false)
 {
     /// <summary>Bounds the recursion here and in all that later walks the tree.</summary>
     public const int MaxDepth = 128;
 
     private const int Unset = -1;
 
-    private readonly PropertyTree tree = new();
+    // The key of every ignored element, which would otherwise cost a text each.
+    private const string IgnoredKey = "-";
+
+    // What an ignored element reads into: it is never kept, so all of them share one tree that stays empty.
+    private static readonly PropertyTree Ignored = new();
+
+    private readonly PropertyTree tree = discarding ? Ignored : new();
     private int position;
     private bool isSequence;
     private int elementIndex;
@@ -87,7 +96,11 @@ internal sealed class JsonTreeReader(string json, bool refuseRepeats, int depth 
                     FinishValue();
                 }
 
-                tree.HasSequentialLayout = c == ']';
+                if (!discarding)
+                {
+                    tree.HasSequentialLayout = c == ']';
+                }
+
                 return tree;
             case ',':
                 FinishValue();
@@ -120,7 +133,9 @@ internal sealed class JsonTreeReader(string json, bool refuseRepeats, int depth 
             throw Error($"Objects and arrays are nested deeper than {MaxDepth} levels.");
         }
 
-        PropertyTree child = new JsonTreeReader(json, refuseRepeats, depth + 1).Read(position + 1, out position);
+        bool keep = Keeps();
+        PropertyTree child = new JsonTreeReader(json, refuseRepeats, depth + 1, elements, !keep)
+            .Read(position + 1, out position);
         if (key.Length == 0)
         {
             // The outermost brackets: their content is the document.
@@ -128,7 +143,11 @@ internal sealed class JsonTreeReader(string json, bool refuseRepeats, int depth 
         }
 
         CheckRepeat();
-        tree.AddPropertyTree(key, child);
+        if (keep)
+        {
+            tree.AddPropertyTree(key, child);
+        }
+
         EndMember();
         return null;
     }
@@ -182,7 +201,7 @@ internal sealed class JsonTreeReader(string json, bool refuseRepeats, int depth 
             't' => '\t',
             'u' => ReadCodeUnit(),
             _ => throw new InvalidJsonFormatException(
-                $"The incoming character '{c}' ({(int)c}) is not a valid escaped character!"),
+                $"The incoming character '{EngineLog.Escape($"{c}")}' ({(int)c}) is not a valid escaped character!"),
         });
     }
 
@@ -194,7 +213,7 @@ internal sealed class JsonTreeReader(string json, bool refuseRepeats, int depth 
             || !ushort.TryParse(digits, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out ushort code))
         {
             throw new InvalidJsonFormatException(
-                $"The incoming unicode sequence '0x{digits}' can not be parsed to an integer!");
+                $"The incoming unicode sequence '0x{EngineLog.Escape($"{digits}")}' can not be parsed to an integer!");
         }
 
         position += Length;
@@ -215,8 +234,29 @@ internal sealed class JsonTreeReader(string json, bool refuseRepeats, int depth 
 
         string text = TakeToken();
         CheckRepeat();
-        tree.AddProperty(key, new JsonProperty(text, wasQuoted ? JsonObjectType.String : KindOfUnquoted(text)));
+        if (Keeps())
+        {
+            tree.AddProperty(key, new JsonProperty(text, wasQuoted ? JsonObjectType.String : KindOfUnquoted(text)));
+        }
+
         EndMember();
+    }
+
+    /// <summary>Whether the member being read goes into the tree; an element past the limit is counted instead.</summary>
+    private bool Keeps()
+    {
+        if (discarding)
+        {
+            return false;
+        }
+
+        if (isSequence && elements is { } limit && elementIndex >= limit.Kept)
+        {
+            limit.Ignored++;
+            return false;
+        }
+
+        return true;
     }
 
     private static JsonObjectType KindOfUnquoted(string text)
@@ -249,7 +289,8 @@ internal sealed class JsonTreeReader(string json, bool refuseRepeats, int depth 
 
     private void ExpectElement()
     {
-        key = elementIndex.ToString(CultureInfo.InvariantCulture);
+        key = discarding || elementIndex >= elements?.Kept ? IgnoredKey
+            : elementIndex.ToString(CultureInfo.InvariantCulture);
         expectingValue = true;
     }
 
@@ -280,7 +321,16 @@ internal sealed class JsonTreeReader(string json, bool refuseRepeats, int depth 
     private InvalidJsonFormatException Error(string problem)
     {
         int from = Math.Max(0, position - 10);
-        string excerpt = json.Substring(from, Math.Min(30, json.Length - from));
+        // The text came from outside, and the message goes into the log.
+        string excerpt = EngineLog.Escape(json.Substring(from, Math.Min(30, json.Length - from)));
         return new InvalidJsonFormatException($"JSON error at '{position}' '{excerpt}': {problem}");
     }
+}
+
+/// <summary>How many elements of each array a reading keeps, and how many it passed over.</summary>
+internal sealed class ElementLimit(int kept)
+{
+    public int Kept { get; } = kept;
+
+    public int Ignored { get; set; }
 }
