@@ -17,6 +17,9 @@ public static partial class Cache
 
     /// <summary>The absolute paths of the files that each holder may be showing.</summary>
     private static readonly Dictionary<object, string[]> Shown = [];
+
+    /// <summary>What each holder answers for the files it keeps ready to show next.</summary>
+    private static readonly Dictionary<object, Func<IEnumerable<string?>>> Ready = [];
     private static readonly Lock ShownLock = new();
     private static bool hasWarned;
 
@@ -32,6 +35,26 @@ public static partial class Cache
         lock (ShownLock)
         {
             Shown[holder] = [.. files.OfType<string>()];
+        }
+    }
+
+    /// <summary>
+    /// Registers what a holder answers, whenever files must give way, for the files that it keeps ready to show next;
+    /// they never give way, as if shown. The answer is asked for on the main thread and must change nothing; null
+    /// takes the registration back.
+    /// </summary>
+    public static void KeepReady(object holder, Func<IEnumerable<string?>>? files)
+    {
+        lock (ShownLock)
+        {
+            if (files is null)
+            {
+                Ready.Remove(holder);
+            }
+            else
+            {
+                Ready[holder] = files;
+            }
         }
     }
 
@@ -82,11 +105,7 @@ public static partial class Cache
     /// <summary>The base paths of the temporary files that may give way, the least recently used first.</summary>
     private static List<string> LeastRecentlyUsedFirst()
     {
-        HashSet<string> shown;
-        lock (ShownLock)
-        {
-            shown = [.. Shown.Values.SelectMany(files => files)];
-        }
+        HashSet<string> shown = InUse();
 
         return FilesEndingIn(AssetsUtility.TemporaryFilesRelativePath, MetaExtension)
             .Select(metaPath => metaPath[..^MetaExtension.Length])
@@ -96,6 +115,22 @@ public static partial class Cache
             .OrderBy(entry => GetLastAccessTimeToFile(entry.data))
             .Select(entry => entry.basePath)
             .ToList();
+    }
+
+    /// <summary>The absolute paths of the files that are shown or kept ready to show.</summary>
+    private static HashSet<string> InUse()
+    {
+        HashSet<string> inUse;
+        Func<IEnumerable<string?>>[] ready;
+        lock (ShownLock)
+        {
+            inUse = [.. Shown.Values.SelectMany(files => files)];
+            ready = [.. Ready.Values];
+        }
+
+        // Asked outside the lock, since the holders take their own.
+        inUse.UnionWith(ready.SelectMany(files => files()).OfType<string>());
+        return inUse;
     }
 
     /// <summary>Deletes a temporary file with its meta file, and returns the bytes this freed.</summary>
