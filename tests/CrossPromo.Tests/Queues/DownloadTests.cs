@@ -82,14 +82,14 @@ public sealed class DownloadTests
     });
 
     [Fact]
-    public void TheReadyAdOfAUnitThatShowsNothingYetKeepsItsFilesWhileAnotherUnitsDownloadsMakeRoom() => Sandbox.Run(() =>
+    public void AReadyAdThatNoUnitShowsYetKeepsItsFilesWhileAnotherUnitsDownloadsMakeRoom() => Sandbox.Run(() =>
     {
         using var rig = new CrossPromoRig();
         rig.Host.WaitUntil(() => Units.All(rig.Service.IsAdAvailable));
         var ready = Queue(rig, AdUnit.Interstitial).PeekNextReadyQueueElement(true, true)!;
         string[] files = [ready.localHostAssetUrl!, ready.localContentAssetUrl!];
 
-        // The interstitial's files are the least recently used, and a filler leaves no room for the square's next video.
+        // The interstitial's files are the least recently used; a filler leaves no room for the square's next video.
         foreach (string file in files)
         {
             File.SetLastAccessTimeUtc(file, Clock.UtcNow.AddDays(-2));

@@ -3,7 +3,7 @@ using Tarvel.Web;
 namespace Tarvel.Assets;
 
 // Keeping the cache within one bound: before a download would pass it, the least recently used temporary files that
-// nothing shows or downloads give way to it.
+// nothing shows, holds ready to show or downloads give way to it.
 public static partial class Cache
 {
     /// <summary>
@@ -60,7 +60,8 @@ public static partial class Cache
 
     /// <summary>
     /// Whether a running download may take this many bytes in all, after the least recently used temporary files
-    /// that nothing shows or downloads have given way where they must. One warning tells of the first time.
+    /// that nothing shows, holds ready or downloads have given way where they must. One warning tells of the first
+    /// time.
     /// </summary>
     internal static bool MakeRoom(object download, long bytes)
     {
@@ -105,13 +106,12 @@ public static partial class Cache
     /// <summary>The base paths of the temporary files that may give way, the least recently used first.</summary>
     private static List<string> LeastRecentlyUsedFirst()
     {
-        HashSet<string> shown = InUse();
-
+        HashSet<string> inUse = InUse();
         return FilesEndingIn(AssetsUtility.TemporaryFilesRelativePath, MetaExtension)
             .Select(metaPath => metaPath[..^MetaExtension.Length])
             .Where(basePath => !ExpectedFiles.Contains(basePath))
             .Select(basePath => (basePath, data: StoredPathOf(basePath)))
-            .Where(entry => Exists(entry.data) && !shown.Contains(GlobalPathOf(entry.data)))
+            .Where(entry => Exists(entry.data) && !inUse.Contains(GlobalPathOf(entry.data)))
             .OrderBy(entry => GetLastAccessTimeToFile(entry.data))
             .Select(entry => entry.basePath)
             .ToList();
