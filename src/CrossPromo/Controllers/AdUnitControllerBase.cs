@@ -109,10 +109,16 @@ public abstract class AdUnitControllerBase : IAdUnitController
             .OfType<AdData>()
             .SelectMany(ad => new[] { ad.localHostAssetUrl, ad.localContentAssetUrl });
 
-    /// <summary>A queue that waited on a failed file goes on to fetch its next ad's files instead.</summary>
+    /// <summary>
+    /// A queue that waited on a failed file, and has no ad to show, goes on to fetch its next ad's files instead. One
+    /// that has an ad to show goes on at its next impression, as after a success: a run of failures, such as files
+    /// that the cache has no room for, then costs a request a turn rather than one burst through the whole queue.
+    /// </summary>
     internal void PassOverFailedDownload(IReadOnlyList<AdData> ads)
     {
-        foreach (var queue in Queues.Where(queue => queue.HoldsAny(ads)))
+        var waiting = Queues.Where(queue => queue.HoldsAny(ads)
+            && queue.PeekNextReadyQueueElement(NeedsHostPage, true) is null);
+        foreach (var queue in waiting)
         {
             queue.QueueNextAdForDownload();
         }

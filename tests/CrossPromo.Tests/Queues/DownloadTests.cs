@@ -62,6 +62,30 @@ public sealed class DownloadTests
     });
 
     [Fact]
+    public void AQueueWithAnAdToShowTriesItsNextFileAtEachTurnRatherThanRunningThroughItsFailures() =>
+        Sandbox.Run(() =>
+        {
+            // Only the first showable square's video can be had: the others fail, as files refused for want of room do.
+            const string First = "/files/com.pellor.finnik/square-video";
+            using var rig = new CrossPromoRig(fault: request =>
+                request.Path.EndsWith("/square-video", StringComparison.Ordinal) && request.Path != First
+                    ? new Reply(404)
+                    : null);
+            rig.Host.WaitUntil(() => rig.Service.IsAdAvailable(AdUnit.EmbeddedSquare));
+            var square = rig.Service.GetAdUnitController(AdUnit.EmbeddedSquare)!;
+
+            int[] asked = [.. Enumerable.Range(0, 2).Select(_ =>
+            {
+                square.AdvanceQueue("default");
+                rig.Host.WaitUntil(() => rig.Service.AssetsDownloadManager.ActiveDownloads == 0);
+                return rig.Files.Count(file => file.Path.EndsWith("/square-video", StringComparison.Ordinal));
+            })];
+
+            Assert.Equal([2, 3], asked);
+            Assert.True(rig.Service.IsAdAvailable(AdUnit.EmbeddedSquare));
+        });
+
+    [Fact]
     public void AFileThatTheCacheDeletedToMakeRoomIsDownloadedAgainOnItsTurn() => Sandbox.Run(() =>
     {
         using var rig = new CrossPromoRig();
