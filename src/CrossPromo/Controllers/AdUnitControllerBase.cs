@@ -17,6 +17,9 @@ public abstract class AdUnitControllerBase : IAdUnitController
     /// <summary>The unit whose ads this controller keeps.</summary>
     public abstract AdUnit SupportedAdUnit { get; }
 
+    /// <summary>Whether the unit shows an ad in a host page, so that only ads with one are ready.</summary>
+    private protected virtual bool NeedsHostPage => true;
+
     public virtual void Initialize()
     {
     }
@@ -86,11 +89,9 @@ public abstract class AdUnitControllerBase : IAdUnitController
     /// The placement's ready ad, for a unit to wrap; null before the first delivery. A unit shows one ad at a time, so
     /// the files of the last one it took are kept in the cache, which deletes others to make room.
     /// </summary>
-    protected AdData? TakeReadyAd(string placement, bool requireHostContent, bool requireAssetContent)
+    protected AdData? TakeReadyAd(string placement)
     {
-        var ad = IsAvailable
-            ? GetQueue(placement)?.GetNextReadyQueueElement(requireHostContent, requireAssetContent)
-            : null;
+        var ad = IsAvailable ? GetQueue(placement)?.GetNextReadyQueueElement(NeedsHostPage, true) : null;
         if (ad is not null)
         {
             Cache.Show(this, ad.localHostAssetUrl, ad.localContentAssetUrl);
@@ -99,10 +100,25 @@ public abstract class AdUnitControllerBase : IAdUnitController
         return ad;
     }
 
-    /// <summary>A queue that waited on a failed file goes on to fetch its next ad's files instead.</summary>
+    /// <summary>
+    /// The files of the ad that each queue would hand out next. The cache keeps them too: deleting them would leave
+    /// the unit without a ready ad, and so without the impression that moves its queue on to fetch more.
+    /// </summary>
+    internal IEnumerable<string?> FilesReadyToShow() =>
+        Queues.Select(queue => queue.PeekNextReadyQueueElement(NeedsHostPage, true))
+            .OfType<AdData>()
+            .SelectMany(ad => new[] { ad.localHostAssetUrl, ad.localContentAssetUrl });
+
+    /// <summary>
+    /// A queue that waited on a failed file, and has no ad to show, goes on to fetch its next ad's files instead. One
+    /// that has an ad to show goes on at its next impression, as after a success: a run of failures, such as files
+    /// that the cache has no room for, then costs a request a turn rather than one burst through the whole queue.
+    /// </summary>
     internal void PassOverFailedDownload(IReadOnlyList<AdData> ads)
     {
-        foreach (var queue in Queues.Where(queue => queue.HoldsAny(ads)))
+        var waiting = Queues.Where(queue => queue.HoldsAny(ads)
+            && queue.PeekNextReadyQueueElement(NeedsHostPage, true) is null);
+        foreach (var queue in waiting)
         {
             queue.QueueNextAdForDownload();
         }

@@ -174,9 +174,7 @@ public sealed class AdQueue(string placementId)
         bool IsAdReadyAtIndex(int index, bool addToNotReady)
         {
             var ad = queue[index];
-            if ((requireHostContent && string.IsNullOrEmpty(ad.remoteHostAssetUrl))
-                || (requireAssetContent && string.IsNullOrEmpty(ad.remoteContentAssetUrl))
-                || filter?.CanShowAd(ad.FilterArgs) != true)
+            if (!MayShow(ad, requireHostContent, requireAssetContent, filter))
             {
                 return false;
             }
@@ -195,6 +193,24 @@ public sealed class AdQueue(string placementId)
         }
     }
 
+    /// <summary>
+    /// The ad that <see cref="GetNextReadyQueueElement"/> would return, or null, without moving the position or noting
+    /// the ads it passes: those that it noted come first, then the round robin from the position.
+    /// </summary>
+    public AdData? PeekNextReadyQueueElement(bool requireHostContent, bool requireAssetContent)
+    {
+        var filter = Core.GetService<CrossPromoService>();
+        lock (queueLock)
+        {
+            int start = currentAdIndex < queue.Count ? currentAdIndex : 0;
+            return notReadyElements
+                .Concat(Enumerable.Range(0, queue.Count).Select(tried => (start + tried) % queue.Count))
+                .Select(index => queue[index])
+                .FirstOrDefault(ad => MayShow(ad, requireHostContent, requireAssetContent, filter)
+                    && ad.ContentAssetReady && ad.HostAssetReady);
+        }
+    }
+
     /// <summary>Whether <see cref="GetNextReadyQueueElement"/> returns an ad; it has the same side effects.</summary>
     public bool IsNextAdAvailable(bool requireHostContent, bool requireAssetContent) =>
         GetNextReadyQueueElement(requireHostContent, requireAssetContent) is not null;
@@ -210,4 +226,11 @@ public sealed class AdQueue(string placementId)
 
         QueueNextAdForDownload();
     }
+
+    /// <summary>Whether the ad names each file that the unit needs and the filter lets it be shown.</summary>
+    private static bool MayShow(
+        AdData ad, bool requireHostContent, bool requireAssetContent, CrossPromoService? filter) =>
+        (!requireHostContent || !string.IsNullOrEmpty(ad.remoteHostAssetUrl))
+        && (!requireAssetContent || !string.IsNullOrEmpty(ad.remoteContentAssetUrl))
+        && filter?.CanShowAd(ad.FilterArgs) == true;
 }

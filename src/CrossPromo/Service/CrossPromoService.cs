@@ -153,6 +153,7 @@ public sealed class CrossPromoService : ICoreService
         WaterfallsSource = source;
         IsInitialized = true;
         Cache.Evicted += AssetsDownloadManager.ForgetFile;
+        Cache.KeepReady(this, FilesReadyToShow);
         CreateTargets(impressionTargets, target => target.Initialize(), target => target.Priority);
         CreateTargets(clickTargets, target => target.Initialize(), target => target.Priority);
         adFilter.Initialize();
@@ -192,6 +193,7 @@ public sealed class CrossPromoService : ICoreService
 
         adFilter.Deinitialize();
         Cache.Evicted -= AssetsDownloadManager.ForgetFile;
+        Cache.KeepReady(this, null);
         AssetsDownloadManager.StopAllDownloads();
         configNode = null;
         IsInitialized = false;
@@ -217,6 +219,9 @@ public sealed class CrossPromoService : ICoreService
 
         return false;
     }
+
+    private IEnumerable<string?> FilesReadyToShow() =>
+        Controllers.OfType<AdUnitControllerBase>().SelectMany(controller => controller.FilesReadyToShow());
 
     private void PassOverFailedDownload(IReadOnlyList<AdData> ads)
     {

@@ -15,20 +15,31 @@ public sealed class AdQueueTests
         var queue = new AdQueue("default");
         Array.ForEach([ready, waiting, hostless], queue.Add);
 
-        Assert.Same(ready, queue.GetNextReadyQueueElement(false, true));
-        Assert.Same(ready, queue.GetNextReadyQueueElement(false, true));
+        Assert.Same(ready, Next(false));
+        Assert.Same(ready, Next(false));
         queue.Advance();
-        Assert.Same(hostless, queue.GetNextReadyQueueElement(false, true));
-        Assert.Same(ready, queue.GetNextReadyQueueElement(true, true));
+        Assert.Same(hostless, Next(false));
+        Assert.Same(ready, Next(true));
         Assert.Equal(0, queue.CurrentAdIndex);
 
         queue.Advance();
-        Assert.Same(ready, queue.GetNextReadyQueueElement(true, true));
+        Assert.Same(ready, Next(true));
         waiting.localContentAssetUrl = "/b";
-        Assert.Same(waiting, queue.GetNextReadyQueueElement(false, true));
+        Assert.Same(waiting, Next(false));
         Assert.Equal(0, queue.CurrentAdIndex);
-        Assert.Same(ready, queue.GetNextReadyQueueElement(false, true));
+        Assert.Same(ready, Next(false));
         rig.Host.WaitUntil(() => rig.Logged($"[CP] Could not download asset {missing}"));
+
+        // A peek names the ad that the look-up then returns, and moves nothing itself.
+        AdData? Next(bool requireHostContent)
+        {
+            int position = queue.CurrentAdIndex;
+            var peeked = queue.PeekNextReadyQueueElement(requireHostContent, true);
+            Assert.Equal(position, queue.CurrentAdIndex);
+            var next = queue.GetNextReadyQueueElement(requireHostContent, true);
+            Assert.Same(next, peeked);
+            return next;
+        }
     });
 
     [Fact]

@@ -1,3 +1,4 @@
+using Tarvel.Assets;
 using Reply = ScrapPress.Testing.LoopbackServer.Reply;
 
 namespace Tarvel.CrossPromo.Tests.Queues;
@@ -61,6 +62,30 @@ public sealed class DownloadTests
     });
 
     [Fact]
+    public void AQueueWithAnAdToShowTriesItsNextFileAtEachTurnRatherThanRunningThroughItsFailures() =>
+        Sandbox.Run(() =>
+        {
+            // Only the first showable square's video can be had: the others fail, as files refused for want of room do.
+            const string First = "/files/com.pellor.finnik/square-video";
+            using var rig = new CrossPromoRig(fault: request =>
+                request.Path.EndsWith("/square-video", StringComparison.Ordinal) && request.Path != First
+                    ? new Reply(404)
+                    : null);
+            rig.Host.WaitUntil(() => rig.Service.IsAdAvailable(AdUnit.EmbeddedSquare));
+            var square = rig.Service.GetAdUnitController(AdUnit.EmbeddedSquare)!;
+
+            int[] asked = [.. Enumerable.Range(0, 2).Select(_ =>
+            {
+                square.AdvanceQueue("default");
+                rig.Host.WaitUntil(() => rig.Service.AssetsDownloadManager.ActiveDownloads == 0);
+                return rig.Files.Count(file => file.Path.EndsWith("/square-video", StringComparison.Ordinal));
+            })];
+
+            Assert.Equal([2, 3], asked);
+            Assert.True(rig.Service.IsAdAvailable(AdUnit.EmbeddedSquare));
+        });
+
+    [Fact]
     public void AFileThatTheCacheDeletedToMakeRoomIsDownloadedAgainOnItsTurn() => Sandbox.Run(() =>
     {
         using var rig = new CrossPromoRig();
@@ -79,4 +104,54 @@ public sealed class DownloadTests
         Assert.Equal(2, rig.Requests(address).Count());
         Assert.True(File.Exists(ad.localContentAssetUrl));
     });
+
+    [Fact]
+    public void AReadyAdThatNoUnitShowsYetKeepsItsFilesWhileAnotherUnitsDownloadsMakeRoom() => Sandbox.Run(() =>
+    {
+        using var rig = new CrossPromoRig();
+        rig.Host.WaitUntil(() => Units.All(rig.Service.IsAdAvailable));
+        var ready = Queue(rig, AdUnit.Interstitial).PeekNextReadyQueueElement(true, true)!;
+        string[] files = [ready.localHostAssetUrl!, ready.localContentAssetUrl!];
+
+        // The interstitial's files are the least recently used; a filler leaves no room for the square's next video.
+        foreach (string file in files)
+        {
+            File.SetLastAccessTimeUtc(file, Clock.UtcNow.AddDays(-2));
+        }
+
+        string filler = Fill(rig.Folder, Clock.UtcNow.AddDays(-1));
+        rig.Service.GetAdUnitController(AdUnit.EmbeddedSquare)!.AdvanceQueue("default");
+        rig.Host.WaitUntil(() => rig.Service.AssetsDownloadManager.ActiveDownloads == 0);
+
+        Assert.Equal(2, Queue(rig, AdUnit.EmbeddedSquare).Ads.Count(ad => ad.ContentAssetReady));
+        Assert.False(File.Exists(filler));
+        Assert.All(files, file => Assert.True(File.Exists(file), file));
+        var shown = rig.Service.GetAd(AdUnit.Interstitial) as FullscreenAd;
+        Assert.Equal(ready.creationId, shown?.CurrentlyDisplayedAdInfo.creationId);
+        Assert.Equal(1, rig.Count("has reached its bound of 256 MiB"));
+    });
+
+    private static AdQueue Queue(CrossPromoRig rig, AdUnit unit) =>
+        ((AdUnitControllerBase)rig.Service.GetAdUnitController(unit)!).GetQueue("default")!;
+
+    /// <summary>
+    /// Puts a temporary file into the cache that takes up the rest of its bound but no room on the disk, last used at
+    /// the given time.
+    /// </summary>
+    private static string Fill(string folder, DateTime lastUsed)
+    {
+        long taken = new[] { "Temp", "AssetBundles" }
+            .Select(name => new DirectoryInfo(Path.Join(folder, name)))
+            .Where(directory => directory.Exists)
+            .Sum(directory => directory.EnumerateFiles("*", SearchOption.AllDirectories).Sum(file => file.Length));
+        string path = Path.Join(folder, "Temp", "filler");
+        File.WriteAllText(path + ".meta", """{ "fileVersion": 1, "mimeType": null, "fileExtension": ".mp4" }""");
+        using (var data = File.Create(path + ".mp4"))
+        {
+            data.SetLength(Cache.SizeLimit - taken - new FileInfo(path + ".meta").Length);
+        }
+
+        File.SetLastAccessTimeUtc(path + ".mp4", lastUsed);
+        return path + ".mp4";
+    }
 }

@@ -5,8 +5,10 @@ public class EmbeddedSquareController : AdUnitControllerBase
 {
     public override AdUnit SupportedAdUnit => AdUnit.EmbeddedSquare;
 
+    private protected override bool NeedsHostPage => false;
+
     public override IAd? GetAdForPlacement(string placement) =>
-        TakeReadyAd(placement, requireHostContent: false, requireAssetContent: true) is { } ad
+        TakeReadyAd(placement) is { } ad
             ? new EmbeddedSquare(ad.localContentAssetUrl, isVideo: true, ad.ToDisplayedAdInfo(placement))
             : null;
 }

@@ -67,7 +67,7 @@ public class BannerController : AdUnitControllerBase
     /// <summary>A new banner for the placement's ready ad; the queue moves on only with its impression.</summary>
     public override IAd? GetAdForPlacement(string placement)
     {
-        if (TakeReadyAd(placement, requireHostContent: true, requireAssetContent: true) is not { } ad)
+        if (TakeReadyAd(placement) is not { } ad)
         {
             return null;
         }

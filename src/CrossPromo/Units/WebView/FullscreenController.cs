@@ -13,7 +13,7 @@ public abstract class FullscreenController<TAd> : AdUnitControllerBase
     /// <summary>A new ad for the placement's ready ad; the queue moves on only with its impression.</summary>
     public override IAd? GetAdForPlacement(string placement)
     {
-        if (TakeReadyAd(placement, requireHostContent: true, requireAssetContent: true) is not { } data)
+        if (TakeReadyAd(placement) is not { } data)
         {
             return null;
         }

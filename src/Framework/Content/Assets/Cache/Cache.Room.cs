@@ -3,7 +3,7 @@ using Tarvel.Web;
 namespace Tarvel.Assets;
 
 // Keeping the cache within one bound: before a download would pass it, the least recently used temporary files that
-// nothing shows or downloads give way to it.
+// nothing shows, holds ready to show or downloads give way to it.
 public static partial class Cache
 {
     /// <summary>
@@ -17,6 +17,9 @@ public static partial class Cache
 
     /// <summary>The absolute paths of the files that each holder may be showing.</summary>
     private static readonly Dictionary<object, string[]> Shown = [];
+
+    /// <summary>What each holder answers for the files it keeps ready to show next.</summary>
+    private static readonly Dictionary<object, Func<IEnumerable<string?>>> Ready = [];
     private static readonly Lock ShownLock = new();
     private static bool hasWarned;
 
@@ -36,8 +39,29 @@ public static partial class Cache
     }
 
     /// <summary>
+    /// Registers what a holder answers, whenever files must give way, for the files that it keeps ready to show next;
+    /// they never give way, as if shown. The answer is asked for on the main thread and must change nothing; null
+    /// takes the registration back.
+    /// </summary>
+    public static void KeepReady(object holder, Func<IEnumerable<string?>>? files)
+    {
+        lock (ShownLock)
+        {
+            if (files is null)
+            {
+                Ready.Remove(holder);
+            }
+            else
+            {
+                Ready[holder] = files;
+            }
+        }
+    }
+
+    /// <summary>
     /// Whether a running download may take this many bytes in all, after the least recently used temporary files
-    /// that nothing shows or downloads have given way where they must. One warning tells of the first time.
+    /// that nothing shows, holds ready or downloads have given way where they must. One warning tells of the first
+    /// time.
     /// </summary>
     internal static bool MakeRoom(object download, long bytes)
     {
@@ -82,20 +106,31 @@ public static partial class Cache
     /// <summary>The base paths of the temporary files that may give way, the least recently used first.</summary>
     private static List<string> LeastRecentlyUsedFirst()
     {
-        HashSet<string> shown;
-        lock (ShownLock)
-        {
-            shown = [.. Shown.Values.SelectMany(files => files)];
-        }
-
+        HashSet<string> inUse = InUse();
         return FilesEndingIn(AssetsUtility.TemporaryFilesRelativePath, MetaExtension)
             .Select(metaPath => metaPath[..^MetaExtension.Length])
             .Where(basePath => !ExpectedFiles.Contains(basePath))
             .Select(basePath => (basePath, data: StoredPathOf(basePath)))
-            .Where(entry => Exists(entry.data) && !shown.Contains(GlobalPathOf(entry.data)))
+            .Where(entry => Exists(entry.data) && !inUse.Contains(GlobalPathOf(entry.data)))
             .OrderBy(entry => GetLastAccessTimeToFile(entry.data))
             .Select(entry => entry.basePath)
             .ToList();
+    }
+
+    /// <summary>The absolute paths of the files that are shown or kept ready to show.</summary>
+    private static HashSet<string> InUse()
+    {
+        HashSet<string> inUse;
+        Func<IEnumerable<string?>>[] ready;
+        lock (ShownLock)
+        {
+            inUse = [.. Shown.Values.SelectMany(files => files)];
+            ready = [.. Ready.Values];
+        }
+
+        // Asked outside the lock, since the holders take their own.
+        inUse.UnionWith(ready.SelectMany(files => files()).OfType<string>());
+        return inUse;
     }
 
     /// <summary>Deletes a temporary file with its meta file, and returns the bytes this freed.</summary>
