@@ -12,7 +12,7 @@ namespace ScrapPress.Engine;
 [InterpolatedStringHandler]
 public ref struct LogMessageHandler
 {
-    /// <summary>Characters formatted on the stack: any number, date or short address; a longer value is a string.</summary>
+    /// <summary>Characters formatted on the stack: a number, a date or a short address; more is a string.</summary>
     private const int FormattedLength = 256;
 
     private DefaultInterpolatedStringHandler text;
@@ -38,21 +38,24 @@ public ref struct LogMessageHandler
     // A value is formatted on the stack and then looked over, so that a number costs no more than it did.
     public void AppendFormatted<T>(T value, int alignment, string? format)
     {
-        Span<char> formatted = stackalloc char[FormattedLength];
         if (value is null or Exception or StackTrace)
         {
             text.AppendFormatted(value, alignment, format);
+            return;
         }
-        else if (value is ISpanFormattable
-            && ((ISpanFormattable)value).TryFormat(formatted, out int length, format, provider: null))
+
+        if (value is ISpanFormattable)
         {
-            AppendEscaped(formatted[..length], alignment);
+            Span<char> formatted = stackalloc char[FormattedLength];
+            if (((ISpanFormattable)value).TryFormat(formatted, out int length, format, provider: null))
+            {
+                AppendEscaped(formatted[..length], alignment);
+                return;
+            }
         }
-        else
-        {
-            string? written = value is IFormattable ? ((IFormattable)value).ToString(format, null) : value.ToString();
-            AppendEscaped(written, alignment);
-        }
+
+        string? written = value is IFormattable ? ((IFormattable)value).ToString(format, null) : value.ToString();
+        AppendEscaped(written, alignment);
     }
 
     /// <summary>The message; the handler is spent.</summary>
