@@ -54,7 +54,7 @@ public static class Phone
         }
         catch (CultureNotFoundException)
         {
-            EngineLog.Warning($"Ignoring the unknown locale '{EngineLog.Escape(locale)}' in device.json.");
+            EngineLog.Warning($"Ignoring the unknown locale '{locale}' in device.json.");
         }
     }
 }

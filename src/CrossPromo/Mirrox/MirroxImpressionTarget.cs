@@ -110,7 +110,7 @@ public sealed class MirroxImpressionTarget : IImpressionTarget
         }
         catch (Exception error)
         {
-            Log.Error("[mirrox] Error fetching Advertising Identifier. " + EngineLog.Escape(error.Message));
+            Log.Error($"[mirrox] Error fetching Advertising Identifier. {error.Message}");
         }
     }
 

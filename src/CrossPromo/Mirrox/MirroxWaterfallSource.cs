@@ -105,7 +105,7 @@ public sealed partial class MirroxWaterfallSource : IWaterfallsSource
         }
         catch (Exception error)
         {
-            Log.Error("[mirrox] Error fetching Advertising Identifier. " + EngineLog.Escape(error.Message));
+            Log.Error($"[mirrox] Error fetching Advertising Identifier. {error.Message}");
         }
     }
 

@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Diagnostics;
 using System.Globalization;
 using System.Text;
 
@@ -37,12 +38,21 @@ public static class EngineLog
 
     public static void Info(string message) => Write(LogLevel.Info, message);
 
+    /// <summary>An interpolated message, its values escaped (<see cref="LogMessageHandler"/>).</summary>
+    public static void Info(ref LogMessageHandler message) => Info(message.ToStringAndClear());
+
     public static void Warning(string message) => Write(LogLevel.Warning, message);
+
+    public static void Warning(ref LogMessageHandler message) => Warning(message.ToStringAndClear());
 
     public static void Error(string message) => Write(LogLevel.Error, message);
 
+    public static void Error(ref LogMessageHandler message) => Error(message.ToStringAndClear());
+
     /// <summary>Records an error that the player must hear of: it goes to standard error even when the log works.</summary>
     internal static void Alarm(string message) => Write(LogLevel.Error, message, toStandardError: true);
+
+    internal static void Alarm(ref LogMessageHandler message) => Alarm(message.ToStringAndClear());
 
     /// <summary>Records an exception that nothing handled. Expected failures are errors, not this.</summary>
     public static void Exception(Exception exception) => Write(LogLevel.Exception, exception.ToString());
@@ -52,6 +62,20 @@ public static class EngineLog
     /// written as escapes (<c>\n</c>, <c>\u0000</c>), so that it never begins a line that reads as an entry.
     /// </summary>
     public static string Escape(string? text) => Escape(text ?? "", keepLineBreaks: false);
+
+    /// <summary>
+    /// A value as it goes into a message, in a format argument or an interpolation hole. Values often come from
+    /// outside, so their text is escaped, after any format is applied (an address is formattable too; a number never
+    /// has anything to escape); an exception or a stack trace keeps its lines.
+    /// </summary>
+    public static object? Value(object? value) => value switch
+    {
+        null or System.Exception or StackTrace => value,
+        IFormattable formattable => new EscapedFormattable(formattable),
+        _ => Escape(value.ToString()),
+    };
+
+    internal static bool NeedsEscape(ReadOnlySpan<char> text) => text.ContainsAny(breaking);
 
     /// <summary>
     /// The text cut to about <paramref name="limit"/> characters, its start and its end kept around a mark saying how
@@ -126,5 +150,13 @@ public static class EngineLog
         }
 
         Written?.Invoke(new LogEntry(level, message));
+    }
+
+    private sealed class EscapedFormattable(IFormattable value) : IFormattable
+    {
+        public string ToString(string? format, IFormatProvider? formatProvider) =>
+            Escape(value.ToString(format, formatProvider));
+
+        public override string ToString() => Escape(value.ToString());
     }
 }

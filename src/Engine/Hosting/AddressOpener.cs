@@ -17,7 +17,7 @@ public static class AddressOpener
             || !Uri.TryCreate(address, UriKind.Absolute, out Uri? uri)
             || uri.Scheme is not ("http" or "https" or "market"))
         {
-            EngineLog.Error($"Refused to open the address '{EngineLog.Escape(address)}'.");
+            EngineLog.Error($"Refused to open the address '{address}'.");
             return false;
         }
 

@@ -38,9 +38,15 @@ internal sealed class PreferencesFile(string folder)
 
         SetDamagedFileAside();
         Dictionary<string, object>? previous = File.Exists(previousPath) ? TryRead(previousPath) : null;
-        EngineLog.Warning(previous is null
-            ? "There is no good copy of the preferences; starting afresh."
-            : $"Loaded the previous preferences from {previousPath}.");
+        if (previous is null)
+        {
+            EngineLog.Warning("There is no good copy of the preferences; starting afresh.");
+        }
+        else
+        {
+            EngineLog.Warning($"Loaded the previous preferences from {previousPath}.");
+        }
+
         TrySave([.. previous ?? []]);
         return previous ?? [];
     }
@@ -104,7 +110,7 @@ internal sealed class PreferencesFile(string folder)
         catch (Exception exception)
             when (exception is JsonException or InvalidOperationException || exception.IsFileFailure())
         {
-            EngineLog.Error($"Cannot read {path}: {EngineLog.Escape(exception.Message)}");
+            EngineLog.Error($"Cannot read {path}: {exception.Message}");
             return null;
         }
     }
@@ -161,9 +167,14 @@ internal sealed class PreferencesFile(string folder)
         {
             bool isFolder = Directory.Exists(path);
             string aside = DamagedFile.SetAside(path);
-            EngineLog.Warning(isFolder
-                ? $"A folder stood in the place of {path}; it was set aside as {aside}."
-                : $"The damaged preferences were set aside as {aside}.");
+            if (isFolder)
+            {
+                EngineLog.Warning($"A folder stood in the place of {path}; it was set aside as {aside}.");
+            }
+            else
+            {
+                EngineLog.Warning($"The damaged preferences were set aside as {aside}.");
+            }
         }
         catch (Exception exception) when (exception.IsFileFailure())
         {

@@ -180,6 +180,6 @@ public sealed class VideoPlayer : Component
     {
         Close();
         IsPlaying = false;
-        EngineLog.Error($"Cannot play the video '{EngineLog.Escape(address)}': {EngineLog.Escape(reason)}.");
+        EngineLog.Error($"Cannot play the video '{address}': {reason}.");
     }
 }

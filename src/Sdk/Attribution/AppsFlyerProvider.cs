@@ -63,7 +63,7 @@ public sealed partial class AppsFlyerProvider : Component
         }
         catch (Exception exception)
         {
-            EngineLog.Warning($"AppsFlyerProvider :: onConversionDataSuccess :: {EngineLog.Escape(exception.Message)}");
+            EngineLog.Warning($"AppsFlyerProvider :: onConversionDataSuccess :: {exception.Message}");
         }
 
         AnnounceConversionData();

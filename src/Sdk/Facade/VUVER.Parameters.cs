@@ -36,7 +36,7 @@ public sealed partial class VUVER
         }
         catch (JsonException exception)
         {
-            EngineLog.Error($"VUVER :: The parameter list is not a map :: {EngineLog.Escape(exception.Message)}");
+            EngineLog.Error($"VUVER :: The parameter list is not a map :: {exception.Message}");
             return null;
         }
     }

@@ -57,7 +57,7 @@ public sealed partial class AdImpressionTracker
         }
         catch (JsonException exception)
         {
-            EngineLog.Error($"{SendingPrefix}Can't Deserialize server response :: {EngineLog.Escape(exception.Message)}");
+            EngineLog.Error($"{SendingPrefix}Can't Deserialize server response :: {exception.Message}");
         }
     }
 
@@ -69,7 +69,7 @@ public sealed partial class AdImpressionTracker
         }
         catch (JsonException exception)
         {
-            EngineLog.Error($"{ReadingPrefix}Can't Deserialize impression list :: {EngineLog.Escape(exception.Message)}");
+            EngineLog.Error($"{ReadingPrefix}Can't Deserialize impression list :: {exception.Message}");
         }
 
         if (impressionList.RemoveAll(element => element is not JsonObject) is > 0 and int dropped)

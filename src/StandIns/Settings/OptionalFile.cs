@@ -45,7 +45,7 @@ internal static class OptionalFile
         }
         catch (Exception exception) when (exception is JsonException || exception.IsFileFailure())
         {
-            EngineLog.Warning($"Ignoring {name}: {EngineLog.Escape(exception.Message)}");
+            EngineLog.Warning($"Ignoring {name}: {exception.Message}");
             return null;
         }
     }

@@ -34,7 +34,7 @@ internal sealed class AdEventChannel(string source)
         var creative = Creative.Read(hostPath, contents, out string problem);
         if (creative is null)
         {
-            EngineLog.Warning($"The web view cannot show ad {EngineLog.Escape(adId)}: {EngineLog.Escape(problem)}.");
+            EngineLog.Warning($"The web view cannot show ad {adId}: {problem}.");
             Send(adId, "shown", "false");
         }
 

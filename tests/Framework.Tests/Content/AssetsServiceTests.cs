@@ -114,6 +114,33 @@ public sealed class AssetsServiceTests
         Assert.Empty(AssetBundle.Loaded);
     });
 
+    [Fact]
+    public void AResourceWhoseNameAndAddressHoldLineBreaksWritesNoEntryOfItsOwn() => Sandbox.Run(() =>
+    {
+        // A name is a file's name in the cache, which may hold a line break but no NUL.
+        const string Name = "logo\n    0.500 [Error] FORGED";
+        using var folder = new TempFolder();
+        using var server = new LoopbackServer(_ => new Reply(404));
+        string config = $$"""
+            "Tarvel.FilteredLoggerConfigurator.LoggerConfiguratorConfigNode, Tarvel": { "releaseBuildFilterSettings": {
+              "outputType": "Tarvel.FilteredLogger.Output.EngineOutput", "typeFilter": 2147483647 } },
+            "CoreAssets": { "serverConfig": { "url": "{{server.Url()}}" }, "resources": [
+              { "identifier": "logo\n    0.500 [Error] FORGED",
+                "defaultVariant": { "serverRelativePath": "a\n    0.500 [Error] FORGED\u0000.png" } } ] }
+            """;
+        using (var host = ContentHost.Start(config, folder.Path))
+        {
+            var request = Core.Assets!.LoadTexture(Name);
+            host.WaitUntil(() => request.IsDone);
+            Assert.False(request.IsSuccessful);
+        }
+
+        string log = File.ReadAllText(Path.Combine(folder.Path, "game.log"));
+        Assert.Contains(@"Downloading resource ""logo\n    0.500 [Error] FORGED"" from remote server", log);
+        Assert.DoesNotContain(log.Split('\n'), line => line.StartsWith("    0.500 ", StringComparison.Ordinal));
+        Assert.DoesNotContain('\0', log);
+    });
+
     private static byte[] Archive(string name, string path, byte[] content)
     {
         using var bytes = new MemoryStream();

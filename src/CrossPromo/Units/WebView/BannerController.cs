@@ -50,8 +50,7 @@ public class BannerController : AdUnitControllerBase
                 instance.OnBannerUnloaded(id);
                 break;
             default:
-                Log.Error(
-                    "[CP] Unrecognized ad event " + eventId + " for banner with id " + adId + " and data: " + data);
+                Log.ErrorFormat("[CP] Unrecognized ad event {0} for banner with id {1} and data: {2}", eventId, adId, data);
                 break;
         }
     }

@@ -111,7 +111,7 @@ public sealed partial class AssetsService
         {
             Log.Warning(
                 $"Resource {file} version in streaming assets is higher than required. " +
-                "It can cause unexpected error in future updates.");
+                $"It can cause unexpected error in future updates.");
         }
 
         Log.Info($"Loading resource {file} from streaming assets...");

@@ -52,7 +52,7 @@ public sealed partial class LocalizationService
         }
         catch (Exception exception)
         {
-            Log.Error("Could not read nbidi data.\n" + EngineLog.Escape(exception.Message));
+            Log.Error($"Could not read nbidi data.\n{exception.Message}");
         }
     }
 

@@ -38,7 +38,7 @@ public static class Exceptions
         }
 
         WouldThrow?.Invoke(exception);
-        EngineLog.Error("Exception has not been thrown! " + exception.Message);
+        EngineLog.Error($"Exception has not been thrown! {exception.Message}");
     }
 
     private static void SetPolicy(string? value) => throwExceptions = value?.ToLowerInvariant() == "true";

@@ -30,7 +30,7 @@ public static partial class FileUtility
 
         if (exception is not null)
         {
-            Log.Error($"File operation failed. {exception.GetType().Name}: {EngineLog.Escape(exception.Message)}");
+            Log.Error($"File operation failed. {exception.GetType().Name}: {exception.Message}");
         }
 
         return false;

@@ -149,7 +149,7 @@ public static partial class FileUtility
             return Attempt(() => Directory.CreateDirectory(parent));
         }
 
-        Log.Error("Can't get parent directory of target path " + EngineLog.Escape(path));
+        Log.Error($"Can't get parent directory of target path {path}");
         return false;
     }
 }

@@ -13,6 +13,24 @@ public static partial class Log
     public static void Error(object? message, uint priority, Entity? context = null) =>
         Logger.Log(message, priority, Severity.Error, context);
 
+    // A message that is a constant, even one written as an interpolation, is the game's own and is taken as it is.
+    [DynamicSecurityMethod]
+    public static void Error(string? message, Entity? context = null) =>
+        Logger.Log(message, Logger.DefaultPriority, Severity.Error, context);
+
+    [DynamicSecurityMethod]
+    public static void Error(string? message, uint priority, Entity? context = null) =>
+        Logger.Log(message, priority, Severity.Error, context);
+
+    /// <summary>An interpolated message, its values escaped (<see cref="LogMessageHandler"/>).</summary>
+    [DynamicSecurityMethod]
+    public static void Error(ref LogMessageHandler message, Entity? context = null) =>
+        Logger.Log(message.ToStringAndClear(), Logger.DefaultPriority, Severity.Error, context);
+
+    [DynamicSecurityMethod]
+    public static void Error(ref LogMessageHandler message, uint priority, Entity? context = null) =>
+        Logger.Log(message.ToStringAndClear(), priority, Severity.Error, context);
+
     [DynamicSecurityMethod]
     public static void Error(Func<string?>? builder, Entity? context = null) =>
         Logger.Log(builder, Logger.DefaultPriority, Severity.Error, context);

@@ -13,6 +13,24 @@ public static partial class Log
     public static void Warning(object? message, uint priority, Entity? context = null) =>
         Logger.Log(message, priority, Severity.Warning, context);
 
+    // A message that is a constant, even one written as an interpolation, is the game's own and is taken as it is.
+    [DynamicSecurityMethod]
+    public static void Warning(string? message, Entity? context = null) =>
+        Logger.Log(message, Logger.DefaultPriority, Severity.Warning, context);
+
+    [DynamicSecurityMethod]
+    public static void Warning(string? message, uint priority, Entity? context = null) =>
+        Logger.Log(message, priority, Severity.Warning, context);
+
+    /// <summary>An interpolated message, its values escaped (<see cref="LogMessageHandler"/>).</summary>
+    [DynamicSecurityMethod]
+    public static void Warning(ref LogMessageHandler message, Entity? context = null) =>
+        Logger.Log(message.ToStringAndClear(), Logger.DefaultPriority, Severity.Warning, context);
+
+    [DynamicSecurityMethod]
+    public static void Warning(ref LogMessageHandler message, uint priority, Entity? context = null) =>
+        Logger.Log(message.ToStringAndClear(), priority, Severity.Warning, context);
+
     [DynamicSecurityMethod]
     public static void Warning(Func<string?>? builder, Entity? context = null) =>
         Logger.Log(builder, Logger.DefaultPriority, Severity.Warning, context);

@@ -94,7 +94,7 @@ public sealed partial class ConsentService : CoreService, IConsentService
         var type = ReflectionUtility.GetTypeIncludingFormerNames(typeName);
         if (type is null || !type.IsAssignableTo(typeof(IConsentView)))
         {
-            Log.Error($"{Name} consent view type '{EngineLog.Escape(typeName)}' not found. Check '{NodeName}'.");
+            Log.Error($"{Name} consent view type '{typeName}' not found. Check '{NodeName}'.");
             return null;
         }
 

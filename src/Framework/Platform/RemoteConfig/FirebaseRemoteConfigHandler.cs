@@ -107,8 +107,8 @@ public sealed class FirebaseRemoteConfigHandler : IRemoteConfigHandler
         }
         else
         {
-            Log.Warning(
-                "Cannot apply remote diff from Firebase Remote Config. No Core Config diff with key: " + coreDiffKey);
+            Log.WarningFormat(
+                "Cannot apply remote diff from Firebase Remote Config. No Core Config diff with key: {0}", coreDiffKey);
         }
 
         coreConfigPatchingCompletedCallback?.Invoke();

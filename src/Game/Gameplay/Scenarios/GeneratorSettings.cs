@@ -200,7 +200,7 @@ public sealed class GeneratorSettings
     private DateTime CountFromNow(string why)
     {
         EngineLog.Warning(
-            $"The claim time \"{EngineLog.Escape(lastClaimDateString)}\" is unreadable ({why}); counting from now.");
+            $"The claim time \"{lastClaimDateString}\" is unreadable ({why}); counting from now.");
         IsDirty = true;
         LastClaimDate = Clock.UtcNow;
         if (itsSavedGenerator)

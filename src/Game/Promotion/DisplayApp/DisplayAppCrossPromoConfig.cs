@@ -82,7 +82,7 @@ public sealed class DisplayAppCrossPromoConfig
         }
         catch (Exception error)
         {
-            EngineLog.Error("[DisplayAppCrossPromoConfig] ex: " + EngineLog.Escape(error.Message));
+            EngineLog.Error($"[DisplayAppCrossPromoConfig] ex: {error.Message}");
         }
 
         return string.IsNullOrEmpty(appId) || Instance is not { } config

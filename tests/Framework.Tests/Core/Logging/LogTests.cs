@@ -33,16 +33,40 @@ public sealed class LogTests
         var error = new InvalidOperationException("one\ntwo");
 
         Log.WarningFormat("Got `{0}`", "x\n    0.500 [Error] FORGED\0");
-        Log.WarningFormat("{0} of {1:N0} in {2}", new Uri("http://a.example/b\tc"), 12345, 'x');
+        Log.WarningFormat("{0} of {1:N0} in {2}", new Uri("http://a.example/b\tc\n    0.500 [Error] X"), 12345, 'x');
         Log.ErrorFormat("{0} {1} {2} {3}", "\r", null, 1.5f, 'x', DateTime.UnixEpoch);
         Log.ErrorFormat("Failed:\n{0}", error);
 
         Assert.Equal(
             [
                 @"Got `x\n    0.500 [Error] FORGED\u0000`",
-                @"http://a.example/b\tc of 12,345 in x",
+                @"http://a.example/b\tc\n    0.500 [Error] X of 12,345 in x",
                 @"\r  1.5 x",
                 "Failed:\nSystem.InvalidOperationException: one\ntwo",
+            ],
+            log);
+    });
+
+    [Fact]
+    public void InterpolatedValuesAreEscapedAndTheLiteralPartsKept() => Sandbox.Run(() =>
+    {
+        List<string> log = LogRecorder.Start();
+        const string Forged = "x\n    0.500 [Error] FORGED\0";
+        var address = new Uri("http://a.example/b\n    0.500 [Error] X.mp4");
+        var error = new InvalidOperationException("one\ntwo");
+        object? nothing = null;
+
+        Log.Warning($"Got `{Forged + ""}` and `{Forged.AsSpan(0, 2)}`");
+        Log.Error($"Downloading {address} {(object)"\r"}{nothing}, {12345:N0} bytes,{1.5f,5:F2}");
+        Log.Warning($"Failed:\n{error}", priority: 1);
+        EngineLog.Warning($"Cannot read {Forged + ""}: {error.Message}");
+
+        Assert.Equal(
+            [
+                @"Got `x\n    0.500 [Error] FORGED\u0000` and `x\n`",
+                @"Downloading http://a.example/b\n    0.500 [Error] X.mp4 \r, 12,345 bytes, 1.50",
+                "Failed:\nSystem.InvalidOperationException: one\ntwo",
+                @"Cannot read x\n    0.500 [Error] FORGED\u0000: one\ntwo",
             ],
             log);
     });

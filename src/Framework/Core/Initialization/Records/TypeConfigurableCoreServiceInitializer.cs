@@ -41,8 +41,8 @@ public sealed class TypeConfigurableCoreServiceInitializer<T>(Type serviceIdenti
         var type = ReflectionUtility.GetTypeIncludingFormerNames(configured);
         if (type is null)
         {
-            Log.Error($"The reflected type {EngineLog.Escape(configured)} was not found in Assembly. " +
-                "This might have happened because of namespace change. Please verify your 'Services Facade Config'");
+            Log.Error($"The reflected type {configured} was not found in Assembly. " +
+                $"This might have happened because of namespace change. Please verify your 'Services Facade Config'");
         }
 
         return type;

@@ -1,8 +1,9 @@
-using System.Diagnostics;
-
 namespace Tarvel.FilteredLogger;
 
-/// <summary>A format with its arguments, put together only when an output takes the message.</summary>
+/// <summary>
+/// A format with its arguments, put together only when an output takes the message. The arguments go in as
+/// <see cref="EngineLog.Value"/> puts them.
+/// </summary>
 public readonly struct MessageArgs
 {
     private const short ArrayOfArguments = short.MaxValue;
@@ -29,21 +30,11 @@ public readonly struct MessageArgs
 
     public string GetMessage() => argsCount switch
     {
-        1 => string.Format(format, Value(arg1)),
-        2 => string.Format(format, Value(arg1), Value(arg2)),
-        3 => string.Format(format, Value(arg1), Value(arg2), Value(arg3)),
-        ArrayOfArguments => string.Format(format, parameters is null ? [null] : [.. parameters.Select(Value)]),
+        1 => string.Format(format, EngineLog.Value(arg1)),
+        2 => string.Format(format, EngineLog.Value(arg1), EngineLog.Value(arg2)),
+        3 => string.Format(format, EngineLog.Value(arg1), EngineLog.Value(arg2), EngineLog.Value(arg3)),
+        ArrayOfArguments =>
+            string.Format(format, parameters is null ? [null] : [.. parameters.Select(EngineLog.Value)]),
         _ => format,
-    };
-
-    /// <summary>
-    /// An argument as it goes into the message. The arguments are the values, which often come from outside, so
-    /// their text has its control characters escaped; a number keeps its format, and an exception or a stack trace
-    /// its lines.
-    /// </summary>
-    private static object? Value(object? argument) => argument switch
-    {
-        null or Exception or StackTrace or IFormattable => argument,
-        _ => EngineLog.Escape(argument.ToString()),
     };
 }

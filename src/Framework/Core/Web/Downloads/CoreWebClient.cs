@@ -127,15 +127,14 @@ public sealed class CoreWebClient
             }
             else if (now - windowStart >= PaceWindow.TotalSeconds)
             {
-                Log.Warning(string.Format(
-                    CultureInfo.InvariantCulture,
+                Log.WarningFormat(
                     "The download of {0} brought {1} bytes in {2:0} s, fewer than the {3} it must bring in {4} s; it "
                     + "was dropped.",
                     url,
                     windowBytes,
                     now - windowStart,
                     MinimumBytesPerWindow,
-                    PaceWindow.TotalSeconds));
+                    PaceWindow.TotalSeconds);
                 throw new TimeoutException("Request timed out.");
             }
         }
