@@ -17,7 +17,9 @@ internal sealed class PreferencesFile(string folder)
     /// <summary>Whether the last write failed. It is tried again, and may yet succeed.</summary>
     public bool IsFailing => failing;
 
-    /// <summary>While writes fail, what stands in their way if the folder itself can be written; otherwise null.</summary>
+    /// <summary>
+    /// While writes fail, what stands in their way if the folder itself can be written; otherwise null.
+    /// </summary>
     public string? Obstacle => obstacle;
 
     private string TemporaryPath => AtomicFile.TemporaryPath(path);
@@ -66,7 +68,8 @@ internal sealed class PreferencesFile(string folder)
             if (!failing)
             {
                 obstacle = FindObstacle();
-                EngineLog.Alarm($"Cannot write {path}{Cause()}, so progress is not saved; trying again: {exception.Message}");
+                EngineLog.Alarm(
+                    $"Cannot write {path}{Cause()}, so progress is not saved; trying again: {exception.Message}");
             }
 
             failing = true;
@@ -100,8 +103,7 @@ internal sealed class PreferencesFile(string folder)
                 }
                 else
                 {
-                    string name = EngineLog.Escape(member.Name);
-                    EngineLog.Warning($"The preference '{name}' is no integer, float or string; it is dropped.");
+                    EngineLog.Warning($"The preference '{member.Name}' is no integer, float or string; it is dropped.");
                 }
             }
 

@@ -111,7 +111,8 @@ public sealed class QueueExchangeTests
             rig.Host.Log.Select(entry => entry.Message).Where(message => message.Contains("Entries:")).Order());
         Assert.Equal(
             1,
-            rig.Count("[mirrox] The queue reply lists more than 100 ads for a unit; the 3600 after those were ignored."));
+            rig.Count(
+                "[mirrox] The queue reply lists more than 100 ads for a unit; the 3600 after those were ignored."));
     });
 
     /// <summary>What the backend answers each attempt; the last answer repeats. "closed" is a port nobody listens on.</summary>
@@ -131,9 +132,15 @@ public sealed class QueueExchangeTests
         { [new string('[', 5000)], 1, ["[mirrox] Exception during communication with server.\n"] },
         {
             ["{\"app\": \"x\\n    0.500 [Error] FORGED ENTRY\\u0000\", \"ad_units\": {}}"], 1,
-            ["Got: `x\\n    0.500 [Error] FORGED ENTRY\\u0000`", "[mirrox] Response for rewarded was successful, but the queue is empty!"]
+            [
+                "Got: `x\\n    0.500 [Error] FORGED ENTRY\\u0000`",
+                "[mirrox] Response for rewarded was successful, but the queue is empty!",
+            ]
         },
-        { ["\n    0.500 [Error] FORGED ENTRY"], 1, ["JSON error at '5' '\\n    0.500 [Error] FORGED ENTR': Read a '0' character"] },
+        {
+            ["\n    0.500 [Error] FORGED ENTRY"], 1,
+            ["JSON error at '5' '\\n    0.500 [Error] FORGED ENTR': Read a '0' character"]
+        },
         {
             ["{\"app\": \"someone.else\", \"ad_units\": {\"$type\": \"System.IO.FileInfo\", \"video\": []}}"], 1,
             [

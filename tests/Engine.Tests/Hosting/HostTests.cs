@@ -54,7 +54,10 @@ public class HostTests
     {
         { "a\0b\u0007c\td\u2028e\u0085f", ["[Warning] a\\u0000b\\u0007c\\td\\u2028e\\u0085f"] },
         { "one\r\ntwo\rthree\nfour", ["[Warning] one", "two\\rthree", "four"] },
-        { "got " + EngineLog.Escape("x\n    0.500 [Error] FORGED\r\n"), ["[Warning] got x\\n    0.500 [Error] FORGED\\r\\n"] },
+        {
+            "got " + EngineLog.Escape("x\n    0.500 [Error] FORGED\r\n"),
+            ["[Warning] got x\\n    0.500 [Error] FORGED\\r\\n"]
+        },
     };
 
     [Theory]

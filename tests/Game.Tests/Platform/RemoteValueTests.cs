@@ -73,7 +73,9 @@ public sealed class RemoteValueTests
         Assert.Equal(PackagedUrl, PrivacyUrl);
     });
 
-    /// <summary>Each file holds a line that reads as an entry of the game's own, and a NUL, where the log quotes it.</summary>
+    /// <summary>
+    /// Each file holds a line that reads as an entry of the game's own, and a NUL, where the log quotes it.
+    /// </summary>
     [Theory]
     [InlineData("device.json", """{"locale": "x\n    0.500 [Error] FORGED ENTRY\u0000"}""")]
     [InlineData("device.json", """{"x\n    0.500 [Error] FORGED ENTRY\u0000": 1}""")]

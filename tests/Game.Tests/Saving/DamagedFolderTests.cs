@@ -100,8 +100,8 @@ public sealed class DamagedFolderTests
     }
 
     /// <summary>
-    /// The folder is named when it cannot be written, under a file; when it can, what stands in the way is named: here a
-    /// folder made in the place of the temporary file after the launch has set aside any it found.
+    /// The folder is named when it cannot be written, under a file; when it can, what stands in the way is named:
+    /// here a folder made in the place of the temporary file after the launch has set aside any it found.
     /// </summary>
     [Theory]
     [InlineData(true)]

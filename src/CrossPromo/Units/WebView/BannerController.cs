@@ -50,7 +50,8 @@ public class BannerController : AdUnitControllerBase
                 instance.OnBannerUnloaded(id);
                 break;
             default:
-                Log.ErrorFormat("[CP] Unrecognized ad event {0} for banner with id {1} and data: {2}", eventId, adId, data);
+                Log.ErrorFormat(
+                    "[CP] Unrecognized ad event {0} for banner with id {1} and data: {2}", eventId, adId, data);
                 break;
         }
     }

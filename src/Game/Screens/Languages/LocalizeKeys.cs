@@ -67,7 +67,7 @@ public static class LocalizeKeys
     public const string SaveFailed_Key = "save_failed";
     public const string SaveFailed_Default = "Progress will not be saved: the game cannot write to its folder\n{0}";
 
-    /// <summary>{0} is the file, or folder, that stands in the way of the save in a folder that can be written.</summary>
+    /// <summary>{0} is the file or folder in the way of the save, in a folder that can be written.</summary>
     public const string SaveBlocked_Key = "save_blocked";
     public const string SaveBlocked_Default = "Progress will not be saved: this stands in the way of the save\n{0}";
 

@@ -15,7 +15,7 @@ public sealed class JsonTextTests
     public void TextIsReadAndWrittenBack(string text, string? expected) =>
         Assert.Equal(expected ?? text, Json.GetJsonFromPropertyTree(Json.GetPropertyTreeFromJson(text)));
 
-    /// <summary>Two elements of each array are kept; what an ignored element holds is neither kept nor counted.</summary>
+    /// <summary>Two elements of each array are kept; what an ignored element holds is not kept nor counted.</summary>
     [Theory]
     [InlineData("""{"a":[1,null,"x",{"b":[1,2,3]},[4]],"c":[]}""", """{"a":[1,null],"c":[]}""", 3)]
     [InlineData("""{"a":[{"b":[1,2,3]},{},{"c":[[1],[2],[3,4,5]]}]}""", """{"a":[{"b":[1,2]},{}]}""", 2)]

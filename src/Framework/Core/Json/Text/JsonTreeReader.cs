@@ -242,7 +242,9 @@ internal sealed class JsonTreeReader(
         EndMember();
     }
 
-    /// <summary>Whether the member being read goes into the tree; an element past the limit is counted instead.</summary>
+    /// <summary>
+    /// Whether the member being read goes into the tree; an element past the limit is counted instead.
+    /// </summary>
     private bool Keeps()
     {
         if (discarding)
