@@ -174,9 +174,13 @@ public sealed class AuthoringTests
             switch (property.GetValue(null))
             {
                 case VehicleDesign vehicle when !vehicles.Contains(vehicle.Name):
-                    yield return $"The vehicle {design} ('{vehicle.Name}') is not listed in "
-                        + $"{property.DeclaringType.Name}.All, which the store and the press take their vehicles "
-                        + "from, so the game never shows it: add it there.";
+                    string list = $"{property.DeclaringType.Name}.All";
+                    yield return ListOf(property.DeclaringType)?.Any(other => other.Name == vehicle.Name) == true
+                        ? $"The vehicle {design} ('{vehicle.Name}') is listed in {list}, but VehicleRoster.Designs, "
+                            + "which the store and the press take their vehicles from, does not take that list: add "
+                            + "it there."
+                        : $"The vehicle {design} ('{vehicle.Name}') is not listed in {list}, which the store and the "
+                            + "press take their vehicles from, so the game never shows it: add it there.";
                     break;
                 case ScenarioDesign scenario when !scenarios.Contains(scenario.Name):
                     yield return $"The scenario {design} ('{scenario.Name}') is not listed in ScenarioCatalog.All, "
@@ -185,6 +189,10 @@ public sealed class AuthoringTests
             }
         }
     }
+
+    private static VehicleDesign[]? ListOf(Type designs) =>
+        designs.GetProperty("All", BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static)?.GetValue(null)
+            as VehicleDesign[];
 
     private static Predicate<Sprite> Shows(Texture? film) => picture => picture.Texture == film;
 
