@@ -19,6 +19,9 @@ public sealed class MergeTranslations : Task
 
     private readonly List<Entry> entries = [];
 
+    /// <summary>The languages whose texts are checked under every key.</summary>
+    private List<string> codes = [];
+
     [Required]
     public string Config { get; set; }
 
@@ -39,6 +42,7 @@ public sealed class MergeTranslations : Task
             Read(file);
         }
 
+        CheckLanguages();
         entries.ForEach(Check);
         string config = File.ReadAllText(Config);
         if (!config.Contains(Slot + "{}"))
@@ -68,7 +72,11 @@ public sealed class MergeTranslations : Task
             }
             else if (entry != null && TextLine.Match(line) is { Success: true } match)
             {
-                entry.Texts.Add((match.Groups["code"].Value, match.Groups["text"].Value));
+                entry.Texts.Add((match.Groups["code"].Value, match.Groups["text"].Value, number));
+            }
+            else if (TextLine.IsMatch(line))
+            {
+                Fail(file, number, "A text before any key: a key stands on a line of its own, its texts below it.");
             }
             else if (line.Length > 0 && !line.TrimStart().StartsWith("#"))
             {
@@ -77,19 +85,52 @@ public sealed class MergeTranslations : Task
         }
     }
 
+    /// <summary>
+    /// A code of the texts that is no language, or a language with no text at all, is named once, and the keys are
+    /// then checked only in the languages that both have.
+    /// </summary>
+    private void CheckLanguages()
+    {
+        var languages = Languages.Select(language => language.ItemSpec).ToList();
+        var written = entries.SelectMany(entry => entry.Texts.Select(text => (entry.File, text.Code, text.Line)));
+        foreach (var (file, code, line) in written.GroupBy(text => text.Code).Select(code => code.First()))
+        {
+            if (!languages.Contains(code))
+            {
+                Fail(file, line, $"'{code}' is no language of Translations.targets: give it a TranslationLanguage "
+                    + "line there, with its code and, as Section, its name in lower case.");
+            }
+        }
+
+        foreach (string language in languages.Except(written.Select(text => text.Code)))
+        {
+            Log.LogError($"The language '{language}' of Translations.targets has no text: give it a line under every "
+                + "key of the text files.");
+        }
+
+        codes = [.. languages.Intersect(written.Select(text => text.Code))];
+    }
+
     private void Check(Entry entry)
     {
         var first = entries.Find(other => other.Key == entry.Key);
-        var codes = Languages.Select(language => language.ItemSpec).ToList();
+        var texts = entry.Texts.Where(text => codes.Contains(text.Code)).ToList();
+        var lacking = codes.Except(texts.Select(text => text.Code)).ToList();
+        var twice = texts.GroupBy(text => text.Code).Where(code => code.Count() > 1).Select(code => code.Key).ToList();
+        string rule = $"every key needs one text in each of {string.Join(" ", codes)}.";
         if (first != entry)
         {
             Fail(entry.File, entry.Line, $"'{entry.Key}' is already defined in {Path.GetFileName(first.File)}.");
         }
-        else if (entry.Texts.Count != codes.Count || codes.Except(entry.Texts.Select(text => text.Code)).Any())
+        else if (lacking.Count > 0)
         {
-            Fail(entry.File, entry.Line, $"'{entry.Key}' needs one text in each of: {string.Join(" ", codes)}.");
+            Fail(entry.File, entry.Line, $"'{entry.Key}' has no text in {string.Join(" ", lacking)}: {rule}");
         }
-        else if (entry.Texts.Select(text => PlaceholdersOf(text.Text)).Distinct().Count() > 1)
+        else if (twice.Count > 0)
+        {
+            Fail(entry.File, entry.Line, $"'{entry.Key}' has more than one text in {string.Join(" ", twice)}: {rule}");
+        }
+        else if (texts.Select(text => PlaceholdersOf(text.Text)).Distinct().Count() > 1)
         {
             Fail(entry.File, entry.Line, $"The texts of '{entry.Key}' do not all have the same placeholders.");
         }
@@ -115,7 +156,7 @@ public sealed class MergeTranslations : Task
 
     private sealed class Entry
     {
-        public readonly List<(string Code, string Text)> Texts = [];
+        public readonly List<(string Code, string Text, int Line)> Texts = [];
         public string Key;
         public string File;
         public int Line;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Reflection;
 using ScrapPress.World;
 using ScrapPress.World.Modelling;
 using ScrapPress.World.Scenarios;
@@ -22,14 +23,21 @@ public sealed class AuthoringTests
         Extras = [Kit.RoadTrim(Paints.Steel)],
     };
 
+    // Installing the content registers every vehicle, scenario and resource, each of which refuses a name taken.
     [Fact]
     public void EveryVehicleKeepsToThePressAndItsWheelsAndEveryNameIsItsOwn() => Sandbox.Run(() =>
     {
-        VehicleRoster.Register();
-        ScenarioCatalog.Register();
+        GameContent.Install();
         string faults = string.Join('\n', VehicleRoster.Designs.SelectMany(Faults));
         Assert.True(faults.Length == 0, faults);
     });
+
+    [Fact]
+    public void EveryDesignIsListed()
+    {
+        string faults = string.Join('\n', Unlisted(typeof(VehicleRoster).Assembly));
+        Assert.True(faults.Length == 0, faults);
+    }
 
     [Theory]
     [InlineData(
@@ -145,6 +153,46 @@ public sealed class AuthoringTests
             "The wreck's fitting 'Window' is tied to part 'Door', which was never bolted on.",
             Assert.Single(host.Log, entry => entry.Level == LogLevel.Exception).Message);
     });
+
+    /// <summary>
+    /// The designs that the game never takes: each vehicle is listed in the <c>All</c> of the class that holds it, and
+    /// each scenario in <see cref="ScenarioCatalog.All"/>.
+    /// </summary>
+    private static IEnumerable<string> Unlisted(Assembly content)
+    {
+        HashSet<string> vehicles = [.. VehicleRoster.Designs.Select(design => design.Name)];
+        HashSet<string> scenarios = [.. ScenarioCatalog.All.Select(design => design.Name)];
+        const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static;
+        var designs =
+            from type in content.GetTypes()
+            from property in type.GetProperties(Declared)
+            where property.PropertyType == typeof(VehicleDesign) || property.PropertyType == typeof(ScenarioDesign)
+            select property;
+        foreach (PropertyInfo property in designs)
+        {
+            string design = $"{property.DeclaringType!.Name}.{property.Name}";
+            switch (property.GetValue(null))
+            {
+                case VehicleDesign vehicle when !vehicles.Contains(vehicle.Name):
+                    string list = $"{property.DeclaringType.Name}.All";
+                    yield return ListOf(property.DeclaringType)?.Any(other => other.Name == vehicle.Name) == true
+                        ? $"The vehicle {design} ('{vehicle.Name}') is listed in {list}, but VehicleRoster.Designs, "
+                            + "which the store and the press take their vehicles from, does not take that list: add "
+                            + "it there."
+                        : $"The vehicle {design} ('{vehicle.Name}') is not listed in {list}, which the store and the "
+                            + "press take their vehicles from, so the game never shows it: add it there.";
+                    break;
+                case ScenarioDesign scenario when !scenarios.Contains(scenario.Name):
+                    yield return $"The scenario {design} ('{scenario.Name}') is not listed in ScenarioCatalog.All, "
+                        + "so the game never plays it: add it there, in the order of play.";
+                    break;
+            }
+        }
+    }
+
+    private static VehicleDesign[]? ListOf(Type designs) =>
+        designs.GetProperty("All", BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static)?.GetValue(null)
+            as VehicleDesign[];
 
     private static Predicate<Sprite> Shows(Texture? film) => picture => picture.Texture == film;
 

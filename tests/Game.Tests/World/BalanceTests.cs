@@ -1,3 +1,4 @@
+using System.Globalization;
 using ScrapPress.World.Tuning;
 using ScrapPress.World.Vehicles;
 
@@ -34,8 +35,35 @@ public sealed class BalanceTests
     public void VehiclePricesClimbToALongTermGoal()
     {
         VehicleDesign[] priced = [.. VehicleRoster.Designs.Where(design => design.Price > 0)];
-        Assert.All(priced.Zip(priced.Skip(1)), pair => Assert.True(
-            pair.Second.Price > pair.First.Price, $"The {pair.First.Name} costs as much as the {pair.Second.Name}."));
-        Assert.True(priced[^1].Price > 1_000 * Tuning.GetPriceForUpgrade(0, 0));
+        string twins = string.Join('\n', PriceFaults(priced));
+        Assert.True(twins.Length == 0, twins);
+
+        decimal goal = 1_000 * Tuning.GetPriceForUpgrade(0, 0);
+        Assert.True(
+            priced[^1].Price > goal,
+            $"The dearest vehicle, the {priced[^1].Name}, costs {Coins(priced[^1].Price)} coins: it must cost more "
+                + $"than {Coins(goal)}, a thousand times the first upgrade, to stay a long-term goal.");
     }
+
+    [Fact]
+    public void TwoVehiclesOfOnePriceAreNamedWithIt()
+    {
+        VehicleDesign taxi = CommonVehicles.Taxi;
+        VehicleDesign[] priced = [taxi, taxi with { Name = "city_car" }, CommonVehicles.Van];
+
+        Assert.Equal(
+            "The taxi and the city_car both cost 4,000 coins: every price but 0 must differ from all the others, so "
+                + "that the store and the speed upgrade offer the vehicles in one order.",
+            Assert.Single(PriceFaults(priced)));
+    }
+
+    /// <summary>The store lists the vehicles by price, so two of one price stand side by side.</summary>
+    private static IEnumerable<string> PriceFaults(VehicleDesign[] priced) =>
+        from pair in priced.Zip(priced.Skip(1))
+        where pair.Second.Price == pair.First.Price
+        select $"The {pair.First.Name} and the {pair.Second.Name} both cost {Coins(pair.First.Price)} coins: every "
+            + "price but 0 must differ from all the others, so that the store and the speed upgrade offer the "
+            + "vehicles in one order.";
+
+    private static string Coins(decimal price) => price.ToString("#,0", CultureInfo.InvariantCulture);
 }

@@ -17,11 +17,15 @@ public sealed class VehicleTemplateTests
             SceneObject copy = Resources.Load<Template>(VehicleRoster.TemplatePath(design))!.Instantiate();
             VehicleShapes vehicle = copy.Get<VehicleShapes>()!;
             vehicle.InitBlendShapes();
-            faults.AddRange(
+            var misses =
                 from sides in Enumerable.Range(0, Steps + 1)
                 from top in Enumerable.Range(0, Steps + 1)
-                from fault in Faults(vehicle, (float)sides / Steps, (float)top / Steps)
-                select $"{design.Name}, sides {sides}/{Steps}, top {top}/{Steps}: {fault}");
+                from miss in Misses(vehicle, (float)sides / Steps, (float)top / Steps)
+                select (miss.List, miss.Gap, At: $"sides {sides}/{Steps}, top {top}/{Steps}");
+            faults.AddRange(
+                from miss in misses.ToList()
+                group miss by (miss.List, Into: miss.Gap < 0f) into plate
+                select Describe(design.Name, vehicle.blendShapes[plate.Key.List].pressSide, [.. plate]));
 
             Vector3 room = new(Stage.MaxVehicleLength / 2f, Stage.MaxVehicleHeight, 0f);
             faults.AddRange(
@@ -35,7 +39,22 @@ public sealed class VehicleTemplateTests
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     });
 
-    private static IEnumerable<string> Faults(VehicleShapes vehicle, float sides, float top)
+    /// <summary>One plate's misses, at every position where it has them, told once with the worst gap.</summary>
+    private static string Describe(string name, PressSideEnum side, (int List, float Gap, string At)[] misses)
+    {
+        string plate = side.ToString().ToLowerInvariant();
+        float worst = misses.Max(miss => MathF.Abs(miss.Gap));
+        return misses[0].Gap < 0f
+            ? $"The {plate} plate passes up to {worst:0.00} m into the {name}'s metal ({misses.Length} positions, "
+                + $"from {misses[0].At}): what a plate meets must give way under it or have come off."
+            : $"The {name} does not reach the closed {plate} plate: the plate stays up to {worst:0.00} m from its "
+                + $"metal ({misses.Length} positions, from {misses[0].At}). Past a third of its stroke a plate must "
+                + $"touch the metal, so the body must reach where the plates close: {Stage.TopEnd} m above the bed "
+                + $"for the top plate, {Stage.SideEnd} m from the middle for each side plate.";
+    }
+
+    /// <summary>The plates that stand off the metal, or pass into it, with the press at these progresses.</summary>
+    private static IEnumerable<(int List, float Gap)> Misses(VehicleShapes vehicle, float sides, float top)
     {
         float[] progress = [sides, top, sides];
         for (int list = 0; list < progress.Length; list++)
@@ -55,7 +74,7 @@ public sealed class VehicleTemplateTests
             bool mustTouch = progress[list] > 0.3f;
             if (gaps[list] < -0.01f || (mustTouch && gaps[list] > 0.15f))
             {
-                yield return $"the {vehicle.blendShapes[list].pressSide} plate is {gaps[list]:0.00} from the metal";
+                yield return (list, gaps[list]);
             }
         }
 
