@@ -101,40 +101,37 @@ public sealed class CheckJson : Task
                 return;
             }
 
+            string name;
             do
             {
-                SkipSpace();
-                int start = position;
-                if (position == text.Length || text[position] != '"')
-                {
-                    throw Mistake($"Expected a member's name in quotes, but found {Found()}.");
-                }
-
-                string name = ReadString();
-                if (!names.Add(name))
-                {
-                    throw Mistake($"The member \"{name}\" is named twice in one object.", start);
-                }
-
-                if (!Next(':'))
-                {
-                    throw Mistake($"Expected ':' after the member's name \"{name}\", but found {Found()}.");
-                }
-
-                ReadValue();
-                if (Next('}'))
-                {
-                    return;
-                }
-
-                if (position == text.Length || text[position] != ',')
-                {
-                    throw Mistake($"Expected ',' or '}}' after the member \"{name}\", but found {Found()}.");
-                }
-
-                position++;
+                name = ReadMember(names);
             }
-            while (true);
+            while (!Closes('}', $"the member \"{name}\""));
+        }
+
+        /// <summary>Reads a member's name and value, and answers the name.</summary>
+        private string ReadMember(HashSet<string> names)
+        {
+            SkipSpace();
+            int start = position;
+            if (position == text.Length || text[position] != '"')
+            {
+                throw Mistake($"Expected a member's name in quotes, but found {Found()}.");
+            }
+
+            string name = ReadString();
+            if (!names.Add(name))
+            {
+                throw Mistake($"The member \"{name}\" is named twice in one object.", start);
+            }
+
+            if (!Next(':'))
+            {
+                throw Mistake($"Expected ':' after the member's name \"{name}\", but found {Found()}.");
+            }
+
+            ReadValue();
+            return name;
         }
 
         private void ReadArray()
@@ -148,19 +145,24 @@ public sealed class CheckJson : Task
             do
             {
                 ReadValue();
-                if (Next(']'))
-                {
-                    return;
-                }
-
-                if (position == text.Length || text[position] != ',')
-                {
-                    throw Mistake($"Expected ',' or ']' after an element, but found {Found()}.");
-                }
-
-                position++;
             }
-            while (true);
+            while (!Closes(']', "an element"));
+        }
+
+        /// <summary>After a member or an element: true past the closing bracket, false past a comma.</summary>
+        private bool Closes(char bracket, string after)
+        {
+            if (Next(bracket))
+            {
+                return true;
+            }
+
+            if (!Next(','))
+            {
+                throw Mistake($"Expected ',' or '{bracket}' after {after}, but found {Found()}.");
+            }
+
+            return false;
         }
 
         private string ReadString()
