@@ -18,19 +18,23 @@ public static class Host
     {
         try
         {
-            Start(options);
+            try
+            {
+                Start(options);
+            }
+            catch (FolderInUseException inUse)
+            {
+                Console.Error.WriteLine(inUse.Message);
+                return ExitCode.AlreadyRunning;
+            }
+            catch (ContentException)
+            {
+                // Told as the content was installed.
+                return ExitCode.ContentRefused;
+            }
+
             play();
             return ExitCode.Success;
-        }
-        catch (FolderInUseException inUse)
-        {
-            Console.Error.WriteLine(inUse.Message);
-            return ExitCode.AlreadyRunning;
-        }
-        catch (ContentException)
-        {
-            // Told as the content was installed.
-            return ExitCode.ContentRefused;
         }
         finally
         {
