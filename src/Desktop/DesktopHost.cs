@@ -16,23 +16,12 @@ public static class DesktopHost
         using PosixSignalRegistration terminate = QuitOn(PosixSignal.SIGTERM);
         using PosixSignalRegistration hangUp = QuitOn(PosixSignal.SIGHUP);
         using var window = new GameWindow(synchronised: true);
-        try
+        return Host.Launch(options, () =>
         {
-            Host.Start(options);
             using var audio = AudioDevice.TryOpen();
             window.Show();
             Play(window);
-            return ExitCode.Success;
-        }
-        catch (FolderInUseException inUse)
-        {
-            Console.Error.WriteLine(inUse.Message);
-            return ExitCode.AlreadyRunning;
-        }
-        finally
-        {
-            Host.Quit();
-        }
+        });
     }
 
     private static PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(

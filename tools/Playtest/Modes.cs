@@ -26,6 +26,11 @@ internal static class Modes
         {
             return chosen.Run(args[1..]);
         }
+        catch (ContentException)
+        {
+            // The engine has told it, as the game does.
+            return ExitCode.ContentRefused;
+        }
         catch (UsageException wrong)
         {
             Console.Error.WriteLine(wrong.Message);

@@ -8,8 +8,45 @@ public static class Host
 
     public static bool IsRunning { get; private set; }
 
+    /// <summary>
+    /// Starts the engine, plays and stops it, answering the process's exit code. A launch that cannot go on says why
+    /// on standard error, without a stack, and ends with a code of its own.
+    /// </summary>
+    /// <param name="options">The folder, content and seed.</param>
+    /// <param name="play">Runs once the first scene is loaded, until the game is to quit.</param>
+    public static int Launch(HostOptions options, Action play)
+    {
+        try
+        {
+            try
+            {
+                Start(options);
+            }
+            catch (FolderInUseException inUse)
+            {
+                Console.Error.WriteLine(inUse.Message);
+                return ExitCode.AlreadyRunning;
+            }
+            catch (ContentException)
+            {
+                // Told as the content was installed.
+                return ExitCode.ContentRefused;
+            }
+
+            play();
+            return ExitCode.Success;
+        }
+        finally
+        {
+            Quit();
+        }
+    }
+
     /// <summary>Opens the player's folder, installs the content and loads the first scene.</summary>
     /// <exception cref="FolderInUseException">Another copy of the game is running on the same folder.</exception>
+    /// <exception cref="ContentException">
+    /// The content breaks one of its rules; the message is told in the log and on standard error.
+    /// </exception>
     public static void Start(HostOptions options)
     {
         if (hasStarted)
@@ -23,14 +60,15 @@ public static class Host
         MainThread.Claim();
         Rng.Seed(options.Seed);
 
-        options.Install?.Invoke();
-        App.RaiseBeforeFirstScene();
-        if (options.FirstScene is null || !Scenes.LoadNow(options.FirstScene, SceneLoadMode.Replace, App.RaiseFirstSceneBuilt))
+        try
         {
-            Scenes.Create("Empty");
+            Install(options);
         }
-
-        App.RaiseAfterFirstScene();
+        catch (ContentException wrong)
+        {
+            EngineLog.Alarm(wrong.Message);
+            throw;
+        }
     }
 
     /// <summary>Runs one frame, calling <paramref name="draw"/> at the point where its state is to be shown.</summary>
@@ -62,6 +100,19 @@ public static class Host
         EngineLog.Close();
         folderLock?.Dispose();
         SynchronizationContext.SetSynchronizationContext(null);
+    }
+
+    private static void Install(HostOptions options)
+    {
+        options.Install?.Invoke();
+        App.RaiseBeforeFirstScene();
+        if (options.FirstScene is null
+            || !Scenes.LoadNow(options.FirstScene, SceneLoadMode.Replace, App.RaiseFirstSceneBuilt))
+        {
+            Scenes.Create("Empty");
+        }
+
+        App.RaiseAfterFirstScene();
     }
 
     private static void OpenFolder(string folder)

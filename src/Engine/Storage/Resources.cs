@@ -22,7 +22,7 @@ public static class Resources
     private static readonly ConcurrentDictionary<string, Func<Stream>> files = [];
     private static readonly HashSet<string> slowPaths = [];
 
-    /// <exception cref="InvalidOperationException">The path is taken.</exception>
+    /// <exception cref="ContentException">The path is taken.</exception>
     public static void Register(string path, Func<object> make) => Add(objects, path, new Lazy<object>(make));
 
     /// <summary>Adds an object that any thread may make, and that <see cref="LoadAsync"/> makes on another.</summary>
@@ -97,7 +97,9 @@ public static class Resources
     {
         if (Exists(path) || !kind.TryAdd(path, resource))
         {
-            throw new InvalidOperationException($"The resource '{path}' is registered twice.");
+            throw new ContentException(
+                $"The resource '{path}' is registered twice: a path names one resource, which a second would "
+                + "replace unseen.");
         }
     }
 

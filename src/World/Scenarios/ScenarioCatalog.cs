@@ -7,7 +7,7 @@ public static class ScenarioCatalog
         [Scrapyard.Design, Harbour.Design, Farm.Design, NightCity.Design, Volcano.Design, Moon.Design];
 
     /// <summary>Registers each scenario's scene under its name.</summary>
-    /// <exception cref="InvalidOperationException">A name is taken: see <see cref="CheckNames"/>.</exception>
+    /// <exception cref="ContentException">A name is taken: see <see cref="CheckNames"/>.</exception>
     public static void Register()
     {
         CheckNames(All);
@@ -18,7 +18,7 @@ public static class ScenarioCatalog
     }
 
     /// <summary>Refuses scenarios whose names are taken, since each scene would silently replace the other.</summary>
-    /// <exception cref="InvalidOperationException">
+    /// <exception cref="ContentException">
     /// Two scenarios, or a scenario and the main scene, share a name in any letter case.
     /// </exception>
     public static void CheckNames(IEnumerable<ScenarioDesign> designs)
@@ -30,7 +30,7 @@ public static class ScenarioCatalog
             string other = twin.Name.Equals(GameContent.FirstScene, StringComparison.OrdinalIgnoreCase)
                 ? "the main scene"
                 : "an earlier scenario";
-            throw new InvalidOperationException(
+            throw new ContentException(
                 $"The scenario '{twin.Name}' is named like {other}: its name is its scene's, under which the player's "
                 + "progress in it is saved, so it must differ, even in letter case, from every other scenario's and "
                 + $"from '{GameContent.FirstScene}'.");

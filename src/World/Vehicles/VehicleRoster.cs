@@ -11,10 +11,10 @@ public static class VehicleRoster
         $"{VehicleShapesController.VehiclePrefabsFolder}/{design.Name}";
 
     /// <summary>Registers the templates. Each is made when it is first asked for, and kept (about 2 MB).</summary>
-    /// <exception cref="InvalidOperationException">Two vehicles have the same name.</exception>
+    /// <exception cref="ContentException">Two vehicles have the same name: see <see cref="CheckNames"/>.</exception>
     public static void Register()
     {
-        CheckNames();
+        CheckNames(Designs);
         foreach (VehicleDesign design in Designs)
         {
             Resources.RegisterSlow(TemplatePath(design), () => VehicleTemplate.For(design, new VehicleModel(design)));
@@ -27,14 +27,16 @@ public static class VehicleRoster
         }
     }
 
-    // The name keeps the vehicle's ownership in the save, as "Available_" and the name, and the store finds a vehicle
-    // by its name whatever the letter case.
-    private static void CheckNames()
+    /// <summary>Refuses vehicles that share a name in any letter case.</summary>
+    /// <exception cref="ContentException">Two vehicles have the same name.</exception>
+    public static void CheckNames(IEnumerable<VehicleDesign> designs)
     {
-        var names = Designs.GroupBy(design => design.Name, StringComparer.OrdinalIgnoreCase);
+        // The name keeps the vehicle's ownership in the save, as "Available_" and the name, and the store finds a
+        // vehicle by its name whatever the letter case.
+        var names = designs.GroupBy(design => design.Name, StringComparer.OrdinalIgnoreCase);
         if (names.FirstOrDefault(name => name.Count() > 1) is { } twins)
         {
-            throw new InvalidOperationException(
+            throw new ContentException(
                 $"Two vehicles are named '{twins.Key}' ({string.Join(" and ", twins.Select(Describe))}): the name is "
                 + $"the vehicle's save key (Available_{twins.Key}) and its template's path, so each needs its own.");
         }

@@ -139,7 +139,7 @@ public sealed class QueueExchangeTests
         },
         {
             ["\n    0.500 [Error] FORGED ENTRY"], 1,
-            ["JSON error at '5' '\\n    0.500 [Error] FORGED ENTR': Read a '0' character"]
+            ["JSON error at '5' (line 2, column 5) '\\n    0.500 [Error] FORGED ENTR': Read a '0' character"]
         },
         {
             ["{\"app\": \"someone.else\", \"ad_units\": {\"$type\": \"System.IO.FileInfo\", \"video\": []}}"], 1,

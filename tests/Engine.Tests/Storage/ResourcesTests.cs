@@ -35,9 +35,9 @@ public class ResourcesTests
             Ways[first](path, "first");
         }
 
-        var refusal = Assert.Throws<InvalidOperationException>(() => Ways[second](path, "second"));
+        var refusal = Assert.Throws<ContentException>(() => Ways[second](path, "second"));
 
-        Assert.Equal($"The resource '{path}' is registered twice.", refusal.Message);
+        Assert.StartsWith($"The resource '{path}' is registered twice: ", refusal.Message);
         Assert.Equal([path], Resources.List(path));
         string? kept = first is "object" or "slow object" ? Resources.Load<string>(path) : Resources.LoadText(path);
         Assert.NotNull(kept);

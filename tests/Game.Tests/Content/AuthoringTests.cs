@@ -102,7 +102,7 @@ public sealed class AuthoringTests
     {
         ScenarioDesign[] scenarios = [.. ScenarioCatalog.All, ScenarioCatalog.All[0] with { Name = name }];
 
-        var refusal = Assert.Throws<InvalidOperationException>(() => ScenarioCatalog.CheckNames(scenarios));
+        var refusal = Assert.Throws<ContentException>(() => ScenarioCatalog.CheckNames(scenarios));
         Assert.Equal(message, refusal.Message);
     }
 

@@ -34,7 +34,8 @@ public sealed class JsonTextTests
         () => Json.GetPropertyTreeFromJson("""{"a":[1,2,{"b":}]}""", 2, out _));
 
     [Theory]
-    [InlineData("""{:1}""", "JSON error at '1' '{:1}': Read a ':' character, but there is no key before it.")]
+    [InlineData("""{:1}""", "JSON error at '1' (line 1, column 2) '{:1}': Read a ':' character, but there is no key")]
+    [InlineData("{\n  \"a\": 1\n  \"b\": 2\n}", "JSON error at '13' (line 3, column 3) ")]
     [InlineData("""{"a":1 "b":2}""", "currently parsing unenquoted value")]
     [InlineData("""<html>""", "Read a '<' character, but because currently not parsing neither key, nor value")]
     [InlineData("""{"a":"\q"}""", "The incoming character 'q' (113) is not a valid escaped character!")]

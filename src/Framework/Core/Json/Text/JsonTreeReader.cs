@@ -325,7 +325,17 @@ internal sealed class JsonTreeReader(
         int from = Math.Max(0, position - 10);
         // The text came from outside, and the message goes into the log.
         string excerpt = EngineLog.Escape(json.Substring(from, Math.Min(30, json.Length - from)));
-        return new InvalidJsonFormatException($"JSON error at '{position}' '{excerpt}': {problem}");
+        (int line, int column) = Place(position);
+        return new InvalidJsonFormatException(
+            $"JSON error at '{position}' (line {line}, column {column}) '{excerpt}': {problem}");
+    }
+
+    /// <summary>The line and column, both from 1, of a character of the text, as an editor shows them.</summary>
+    private (int Line, int Column) Place(int at)
+    {
+        at = Math.Min(at, json.Length);
+        int lineStart = at == 0 ? 0 : json.LastIndexOf('\n', at - 1) + 1;
+        return (json.AsSpan(0, lineStart).Count('\n') + 1, at - lineStart + 1);
     }
 }
 
