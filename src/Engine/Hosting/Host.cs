@@ -3,7 +3,7 @@ namespace ScrapPress.Engine;
 /// <summary>Starts the engine, runs its frames and stops it. The engine's state is static: it starts once.</summary>
 public static class Host
 {
-    private static IDisposable? folderLock;
+    private static FolderLock? folderLock;
     private static bool hasStarted;
 
     public static bool IsRunning { get; private set; }
@@ -98,6 +98,8 @@ public static class Host
         Preferences.Close();
         Journal.Close();
         EngineLog.Close();
+
+        // Only once nothing more is written, so that no other copy can take the folder before the last save.
         folderLock?.Dispose();
         SynchronizationContext.SetSynchronizationContext(null);
     }
@@ -131,6 +133,6 @@ public static class Host
         }
 
         Journal.Open(folder);
-        Preferences.Open(folder);
+        Preferences.Open(folder, folderLock);
     }
 }

@@ -30,6 +30,12 @@ public static class Preferences
     /// </summary>
     public static string? SaveObstacle => file?.Obstacle;
 
+    /// <summary>
+    /// Whether another copy of the game took the player's folder while this one could not lock it, so that this one
+    /// saves nothing more: its progress would take the other's back.
+    /// </summary>
+    public static bool SavedByAnotherCopy => file?.IsShutOut == true;
+
     public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
     public static float GetFloat(string key, float fallback = 0f) => Get(key, fallback);
@@ -89,9 +95,9 @@ public static class Preferences
         }
     }
 
-    internal static void Open(string folder)
+    internal static void Open(string folder, FolderLock folderLock)
     {
-        file = new PreferencesFile(folder);
+        file = new PreferencesFile(folder, folderLock);
         values = file.Load();
 
         // Written back at once, so that a folder that cannot be written is found, and told, before anything is played.
@@ -169,7 +175,7 @@ public static class Preferences
 
     private static void Write(KeyValuePair<string, object>[] snapshot)
     {
-        if (file?.TrySave(snapshot) == false)
+        if (file?.TrySave(snapshot) == false && !file.IsShutOut)
         {
             lock (gate)
             {

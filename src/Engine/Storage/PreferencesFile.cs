@@ -4,18 +4,28 @@ using System.Text.Json;
 
 namespace ScrapPress.Engine;
 
-/// <summary>"preferences.json", one flat object, with the copy before it kept for when it is damaged.</summary>
-internal sealed class PreferencesFile(string folder)
+/// <summary>
+/// "preferences.json", one flat object, with the copy before it kept for when it is damaged. It is written only while
+/// this copy of the game holds the folder's lock.
+/// </summary>
+internal sealed class PreferencesFile(string folder, FolderLock folderLock)
 {
     private readonly string path = Path.Combine(folder, "preferences.json");
     private readonly string previousPath = Path.Combine(folder, "preferences.previous.json");
     private readonly ArrayBufferWriter<byte> buffer = new();
     private volatile bool failing;
     private volatile string? obstacle;
+    private volatile bool shutOut;
     private bool warnedOfPrevious;
 
     /// <summary>Whether the last write failed. It is tried again, and may yet succeed.</summary>
     public bool IsFailing => failing;
+
+    /// <summary>
+    /// Whether another copy of the game took the folder's lock while this one could not, so that nothing more is
+    /// written.
+    /// </summary>
+    public bool IsShutOut => shutOut;
 
     /// <summary>
     /// While writes fail, what stands in their way if the folder itself can be written; otherwise null.
@@ -56,9 +66,22 @@ internal sealed class PreferencesFile(string folder)
     /// <summary>A run of failures is logged once.</summary>
     public bool TrySave(KeyValuePair<string, object>[] values)
     {
+        if (shutOut)
+        {
+            return false;
+        }
+
+        bool locking = true;
         try
         {
             WarnIfPreviousIsBlocked();
+            if (!folderLock.Hold())
+            {
+                ShutOut();
+                return false;
+            }
+
+            locking = false;
             AtomicFile.Write(path, Encode(values), previousPath);
             failing = false;
             obstacle = null;
@@ -67,7 +90,7 @@ internal sealed class PreferencesFile(string folder)
         {
             if (!failing)
             {
-                obstacle = FindObstacle();
+                obstacle = FindObstacle(locking);
                 EngineLog.Alarm(
                     $"Cannot write {path}{Cause()}, so progress is not saved; trying again: {exception.Message}");
             }
@@ -76,6 +99,16 @@ internal sealed class PreferencesFile(string folder)
         }
 
         return !failing;
+    }
+
+    // The other copy saves what it plays, and this one's progress, written over it, would take the player back.
+    private void ShutOut()
+    {
+        shutOut = true;
+        failing = false;
+        obstacle = null;
+        EngineLog.Alarm(
+            $"Another copy of {App.Name} took {folder} while this one could not, so this one's progress is not saved.");
     }
 
     // Without the previous copy a damaged file could not be mended, so this is worth saying, once a run.
@@ -210,11 +243,16 @@ internal sealed class PreferencesFile(string folder)
 
     // What is in the way can be named only when the folder itself takes new files; otherwise it is the folder that is
     // told. A folder at the previous copy's place is passed over by the write, and told of on its own.
-    private string? FindObstacle()
+    private string? FindObstacle(bool locking)
     {
         if (!TakesNewFiles(folder))
         {
             return null;
+        }
+
+        if (locking)
+        {
+            return folderLock.Path;
         }
 
         string[] inTheWay = File.Exists(previousPath) ? [TemporaryPath, path, previousPath] : [TemporaryPath, path];

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace ScrapPress.Engine.Tests;
 
 public class PreferencesTests
@@ -69,17 +71,26 @@ public class PreferencesTests
         Assert.Contains("\"coins\": 5", File.ReadAllText(file));
     });
 
-    /// <summary>A folder in the lock's place is set aside, so that it cannot let a second copy in.</summary>
+    /// <summary>
+    /// A folder in the lock's place is set aside, so that it cannot let a second copy in, and so is a link to nowhere,
+    /// which would keep every copy from locking.
+    /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void ASecondCopyOnTheSameFolderIsRefusedAndTouchesNothing(bool folderAsLock) => Sandbox.Run(() =>
+    [InlineData("")]
+    [InlineData("folder")]
+    [InlineData("link to nowhere")]
+    public void ASecondCopyOnTheSameFolderIsRefusedAndTouchesNothing(string inPlaceOfTheLock) => Sandbox.Run(() =>
     {
         using var own = new TempFolder();
         string folder = own.Path;
-        if (folderAsLock)
+        string place = Path.Combine(folder, "running.lock");
+        if (inPlaceOfTheLock == "folder")
         {
-            Directory.CreateDirectory(Path.Combine(folder, "running.lock", "inside"));
+            Directory.CreateDirectory(Path.Combine(place, "inside"));
+        }
+        else if (inPlaceOfTheLock == "link to nowhere")
+        {
+            File.CreateSymbolicLink(place, Path.Combine(folder, "gone", "running.lock"));
         }
 
         using var host = TestHost.Start(folder);
@@ -90,9 +101,87 @@ public class PreferencesTests
         using var log = new StreamReader(
             File.Open(Path.Combine(folder, "game.log"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
         Assert.Contains("first copy", log.ReadToEnd());
-        Assert.Equal(folderAsLock, Directory.Exists(Path.Combine(folder, "running.damaged.lock", "inside")));
-        Assert.Equal(folderAsLock, host.Logged("running.damaged.lock"));
+        var aside = new FileInfo(Path.Combine(folder, "running.damaged.lock"));
+        Assert.Equal(inPlaceOfTheLock, aside switch
+        {
+            { LinkTarget: not null } => "link to nowhere",
+            _ when Directory.Exists(Path.Combine(aside.FullName, "inside")) => "folder",
+            _ => "",
+        });
+        Assert.Equal(inPlaceOfTheLock != "", host.Logged("running.damaged.lock"));
+        Assert.DoesNotContain(host.Log, entry => entry.Level == LogLevel.Error);
     });
+
+    /// <summary>
+    /// Two copies start on a folder that cannot be written yet, so neither can lock it. Once it can be, the first to
+    /// save takes the lock, and a copy started then is refused; the other saves nothing from then on, so that the
+    /// first's progress is kept, and says so once.
+    /// </summary>
+    [Fact]
+    public void OfTwoCopiesThatCouldNotLockTheFirstToSaveTakesTheFolderAndTheOtherSavesNothing()
+    {
+        using var own = new TempFolder();
+        string blocker = Path.Combine(own.Path, "a file");
+        string folder = Path.Combine(blocker, "ScrapPress");
+        string preferences = Path.Combine(folder, "preferences.json");
+        File.WriteAllText(blocker, "");
+        TimeSpan stuck = TimeSpan.FromSeconds(60);
+        using var phases = new Barrier(3);
+        using var firstSaved = new ManualResetEventSlim();
+        using var secondDone = new ManualResetEventSlim();
+
+        int toldInLog = 0;
+        string told = ToldOnStandardError(() =>
+        {
+            Task first = Task.Run(() => Sandbox.Run(() =>
+            {
+                using var host = TestHost.Start(folder);
+                Preferences.SetInt("coins", 1);
+                Assert.True(phases.SignalAndWait(stuck) && phases.SignalAndWait(stuck));
+                try
+                {
+                    host.WaitUntil(() => File.Exists(preferences));
+                    Sandbox.Run(new SecondCopy(folder).FailsToStart);
+                }
+                finally
+                {
+                    firstSaved.Set();
+                }
+
+                Assert.True(secondDone.Wait(stuck));
+            }));
+            Task<int> second = Task.Run(() => Sandbox.Run(() =>
+            {
+                using var host = TestHost.Start(folder);
+                Preferences.SetInt("coins", 2);
+                Assert.True(phases.SignalAndWait(stuck) && phases.SignalAndWait(stuck) && firstSaved.Wait(stuck));
+                try
+                {
+                    Preferences.SetInt("coins", 3);
+                    host.WaitUntil(() => Preferences.SavedByAnotherCopy);
+                    Preferences.SetInt("coins", 4);
+                    host.Run(5f);
+                    Assert.False(Preferences.SaveFails);
+                    return host.Log.Count(entry => entry.Message.StartsWith("Another copy", StringComparison.Ordinal));
+                }
+                finally
+                {
+                    secondDone.Set();
+                }
+            }));
+
+            // Both have started, neither holding the lock; now the folder can be made.
+            Assert.True(phases.SignalAndWait(stuck));
+            File.Delete(blocker);
+            Assert.True(phases.SignalAndWait(stuck));
+            toldInLog = second.Result;
+            first.Wait();
+        });
+
+        Assert.Contains("\"coins\": 1", File.ReadAllText(preferences));
+        Assert.Equal(1, toldInLog);
+        Assert.Single(Regex.Matches(told, $"Another copy of Scrap Press took {Regex.Escape(folder)} while this one"));
+    }
 
     /// <summary>
     /// Folders in the way of the file or of its temporary one, left by earlier runs, are each set aside under a name of

@@ -139,6 +139,53 @@ public sealed class DamagedFolderTests
         });
     }
 
+    /// <summary>
+    /// A copy that could not lock its folder at launch finds, once the folder can be written, that another copy has
+    /// taken it: it says so once, in the player's language, plays on and writes nothing.
+    /// </summary>
+    [Theory]
+    [InlineData("English", "CANNOT SAVE", "ANOTHER COPY OF THE GAME IS USING ITS FOLDER")]
+    [InlineData("German", "SPEICHERN NICHT MÖGLICH", "EINE ANDERE INSTANZ DES SPIELS NUTZT SEINEN ORDNER")]
+    public void AFolderTakenByAnotherCopyIsToldOnScreenOnceAndNothingIsWritten(
+        string language, string title, string message)
+    {
+        using var folder = new TempFolder();
+        string parent = System.IO.Path.Combine(folder.Path, "a file");
+        string blocked = System.IO.Path.Combine(parent, "Saves of a Player");
+        File.WriteAllText(parent, "");
+
+        Sandbox.Run(() =>
+        {
+            // The other copy, which starts once the folder can be made, while this one is launching.
+            FileStream? otherCopy = null;
+            GameSetup setup = GameSetup.Veteran(("SelectedLanguage", language)) with
+            {
+                Folder = blocked,
+                BeforeLaunch = () =>
+                {
+                    File.Delete(parent);
+                    Directory.CreateDirectory(blocked);
+                    string lockFile = System.IO.Path.Combine(blocked, "running.lock");
+                    otherCopy = File.Open(lockFile, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+                },
+            };
+            using var game = TestGame.Launch(setup);
+            using FileStream? held = otherCopy;
+
+            game.Host.RunUntil(() => QuestionPopup.InstanceOrNull?.IsShowed == true, seconds: 20, "the notice");
+            Assert.Equal(title, Regex.Replace(QuestionPopup.Instance.titleText.Value, @"\s", " "));
+            string shown = Regex.Replace(QuestionPopup.Instance.messageText.Value, @"[\s\u200E]", "");
+            Assert.EndsWith(Regex.Replace($"{message} {blocked}", @"\s", ""), shown);
+
+            game.Click("Question/Ok");
+            game.HoldToCrush();
+            Assert.False(QuestionPopup.Instance.IsShowed);
+            Assert.True(Preferences.SavedByAnotherCopy);
+        });
+
+        Assert.Empty(Directory.GetFiles(blocked, "preferences*"));
+    }
+
     /// <summary>Crushes a vehicle with both optional files in place, so that every file the game keeps is there.</summary>
     private static void PlayAndQuit(string folder) => Sandbox.Run(() =>
     {

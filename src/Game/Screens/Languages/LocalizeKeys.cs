@@ -71,6 +71,11 @@ public static class LocalizeKeys
     public const string SaveBlocked_Key = "save_blocked";
     public const string SaveBlocked_Default = "Progress will not be saved: this stands in the way of the save\n{0}";
 
+    /// <summary>{0} is the player's folder, which another copy of the game took while this one could not.</summary>
+    public const string SaveTaken_Key = "save_taken";
+    public const string SaveTaken_Default =
+        "Progress will not be saved: another copy of the game is using its folder\n{0}";
+
     public const string Pending_Key = "pending";
     public const string Pending_Default = "Pending";
 }

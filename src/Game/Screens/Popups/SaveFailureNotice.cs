@@ -5,7 +5,7 @@ using Utils.Localizations;
 /// <summary>
 /// Tells the player once a run, in the message box, that progress is not being saved, naming the folder where the game
 /// tried to save it or, when that folder can be written, what stands in the way. The game plays on, and the writes are
-/// tried again.
+/// tried again. That another copy of the game took the folder, so that this one saves nothing more, is told once too.
 /// </summary>
 public sealed partial class SaveFailureNotice : Component
 {
@@ -16,29 +16,36 @@ public sealed partial class SaveFailureNotice : Component
 
     // Once a run, whatever scene is loaded and however often the writes fail: the log has the details.
     private static bool told;
+    private static bool toldOfAnotherCopy;
 
     protected override void OnUpdate()
     {
-        if (!told && Preferences.SaveFails && CanShow())
+        // Once another copy has the folder, whether this one could write to it no longer matters.
+        if (!toldOfAnotherCopy && Preferences.SavedByAnotherCopy && CanShow())
+        {
+            toldOfAnotherCopy = told = true;
+            Show(Message(LocalizeKeys.SaveTaken_Key, LocalizeKeys.SaveTaken_Default, App.DataFolder));
+        }
+        else if (!told && Preferences.SaveFails && CanShow())
         {
             told = true;
-            Show();
+            Show(Preferences.SaveObstacle is { } obstacle
+                ? Message(LocalizeKeys.SaveBlocked_Key, LocalizeKeys.SaveBlocked_Default, obstacle)
+                : Message(LocalizeKeys.SaveFailed_Key, LocalizeKeys.SaveFailed_Default, App.DataFolder));
         }
     }
 
     private static bool CanShow() =>
         QuestionPopup.InstanceOrNull is { IsShowed: false } && WaitingScreen.InstanceOrNull is not { IsShowed: true };
 
-    private static void Show() => QuestionPopup.Instance.ShowPopup(
+    private static void Show(string message) => QuestionPopup.Instance.ShowPopup(
         LocalizeString.GetLocalizeInCapitals(LocalizeKeys.SaveFailedTitle_Key, LocalizeKeys.SaveFailedTitle_Default),
-        Message(Preferences.SaveObstacle),
+        message,
         LocalizeString.GetLocalizeInCapitals(LocalizeKeys.Ok_Key, LocalizeKeys.Ok_Default));
 
     // The name is shown as it is, since capitals would name another file.
-    private static string Message(string? obstacle) => (obstacle is null
-            ? LocalizeString.GetLocalizeInCapitals(LocalizeKeys.SaveFailed_Key, LocalizeKeys.SaveFailed_Default)
-            : LocalizeString.GetLocalizeInCapitals(LocalizeKeys.SaveBlocked_Key, LocalizeKeys.SaveBlocked_Default))
-        .Replace("{0}", InLines(obstacle ?? App.DataFolder), StringComparison.Ordinal);
+    private static string Message(string key, string fallback, string name) =>
+        LocalizeString.GetLocalizeInCapitals(key, fallback).Replace("{0}", InLines(name), StringComparison.Ordinal);
 
     /// <summary>
     /// The name broken into lines after its separators, since labels break lines only at spaces and would otherwise
