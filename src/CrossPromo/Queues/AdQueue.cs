@@ -81,8 +81,9 @@ public sealed class AdQueue(string placementId)
     }
 
     /// <summary>
-    /// Registers the missing files of the first ad that still lacks any, and stops there. An ad whose file failed to
-    /// download can never be shown, so it is passed over for the next.
+    /// Registers the missing files of the first ad that still lacks any, and stops there. The search goes round from
+    /// the ad whose turn is next, so a file that the cache deleted to make room is fetched again only when its ad's
+    /// turn comes back. An ad whose file failed to download can never be shown, so it is passed over for the next.
     /// </summary>
     public void QueueNextAdForDownload()
     {
@@ -94,7 +95,7 @@ public sealed class AdQueue(string placementId)
         var downloads = service.AssetsDownloadManager;
         lock (queueLock)
         {
-            foreach (var ad in queue)
+            foreach (var ad in FromCurrentAd())
             {
                 bool contentMissing = !ad.ContentAssetReady, hostMissing = !ad.HostAssetReady;
                 if ((!contentMissing && !hostMissing)
@@ -202,13 +203,19 @@ public sealed class AdQueue(string placementId)
         var filter = Core.GetService<CrossPromoService>();
         lock (queueLock)
         {
-            int start = currentAdIndex < queue.Count ? currentAdIndex : 0;
             return notReadyElements
-                .Concat(Enumerable.Range(0, queue.Count).Select(tried => (start + tried) % queue.Count))
                 .Select(index => queue[index])
+                .Concat(FromCurrentAd())
                 .FirstOrDefault(ad => MayShow(ad, requireHostContent, requireAssetContent, filter)
                     && ad.ContentAssetReady && ad.HostAssetReady);
         }
+    }
+
+    /// <summary>Every ad once, from the one at the round-robin position, going round. Under the lock.</summary>
+    private IEnumerable<AdData> FromCurrentAd()
+    {
+        int start = currentAdIndex < queue.Count ? currentAdIndex : 0;
+        return Enumerable.Range(0, queue.Count).Select(tried => queue[(start + tried) % queue.Count]);
     }
 
     /// <summary>Whether <see cref="GetNextReadyQueueElement"/> returns an ad; it has the same side effects.</summary>

@@ -131,24 +131,56 @@ public sealed class DownloadTests
         Assert.Equal(1, rig.Count("has reached its bound of 256 MiB"));
     });
 
+    [Fact]
+    public void AQueueGoesRoundFetchingEachFileOnceARoundWhenTheCacheHoldsOnlyAFew() => Sandbox.Run(() =>
+    {
+        // Sixty squares, in a cache with room for five of their videos beside a file that is kept.
+        string[] apps = [.. Enumerable.Range(0, 60).Select(i => $"com.pellor.round{i:00}")];
+        UnitRig.Apps[AdUnit.EmbeddedSquare] = apps;
+        using var folder = new TempFolder();
+        long room = 5 * (UnitRig.VideoOf(apps[0]).Length + 100);
+        Cache.Show(new object(), Fill(folder.Path, Clock.UtcNow, leaving: room));
+        using var host = UnitRig.Start(folder: folder.Path);
+        host.WaitUntil(() => UnitRig.Service.IsAdAvailable(AdUnit.EmbeddedSquare));
+
+        List<string?> shown = [];
+        for (int turn = 0; turn < 2 * apps.Length; turn++)
+        {
+            var square = (EmbeddedSquare?)UnitRig.Service.GetAd(AdUnit.EmbeddedSquare);
+            shown.Add(square?.CurrentlyDisplayedAdInfo.promotedAppId);
+            square?.ExecuteImpression();
+            host.WaitUntil(() => UnitRig.Service.AssetsDownloadManager.ActiveDownloads == 0);
+        }
+
+        // Every video gave way before its ad's next turn, so it was fetched once a round; the first few of a third
+        // round may be fetched ahead.
+        Assert.Equal([.. apps, .. apps], shown);
+        int[] fetched = [.. UnitRig.Requests.Where(path => path.EndsWith("/video", StringComparison.Ordinal))
+            .CountBy(path => path).Select(video => video.Value)];
+        Assert.Equal(apps.Length, fetched.Length);
+        Assert.InRange(fetched.Sum(), 2 * apps.Length, 2 * apps.Length + 2);
+        Assert.True(host.Logged("has reached its bound of 256 MiB"));
+    });
+
     private static AdQueue Queue(CrossPromoRig rig, AdUnit unit) =>
         ((AdUnitControllerBase)rig.Service.GetAdUnitController(unit)!).GetQueue("default")!;
 
     /// <summary>
-    /// Puts a temporary file into the cache that takes up the rest of its bound but no room on the disk, last used at
-    /// the given time.
+    /// Puts a temporary file into the cache that takes up the rest of its bound, but for the bytes left, and no room on
+    /// the disk, last used at the given time.
     /// </summary>
-    private static string Fill(string folder, DateTime lastUsed)
+    private static string Fill(string folder, DateTime lastUsed, long leaving = 0)
     {
         long taken = new[] { "Temp", "AssetBundles" }
             .Select(name => new DirectoryInfo(Path.Join(folder, name)))
             .Where(directory => directory.Exists)
             .Sum(directory => directory.EnumerateFiles("*", SearchOption.AllDirectories).Sum(file => file.Length));
         string path = Path.Join(folder, "Temp", "filler");
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         File.WriteAllText(path + ".meta", """{ "fileVersion": 1, "mimeType": null, "fileExtension": ".mp4" }""");
         using (var data = File.Create(path + ".mp4"))
         {
-            data.SetLength(Cache.SizeLimit - taken - new FileInfo(path + ".meta").Length);
+            data.SetLength(Cache.SizeLimit - taken - new FileInfo(path + ".meta").Length - leaving);
         }
 
         File.SetLastAccessTimeUtc(path + ".mp4", lastUsed);

@@ -23,7 +23,7 @@ internal static class UnitRig
 
     public static List<string> Opened { get; } = [];
 
-    public static TestHost Start(Action? install = null) => TestHost.Start(install: () =>
+    public static TestHost Start(Action? install = null, string? folder = null) => TestHost.Start(folder, () =>
     {
         Resources.RegisterFile("Core/config", Encoding.UTF8.GetBytes($$"""
             { "CrossPromo": { "waterfallsSource": "{{typeof(ListedSource).FullName}}" } }

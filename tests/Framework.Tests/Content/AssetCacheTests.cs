@@ -191,9 +191,9 @@ public sealed class AssetCacheTests
             const int MiB = 1024 * 1024;
 
             // 255 MiB in all, in files that take no room on the disk; each download brings 2 MiB more.
-            SeedLarge(folder.Path, "old", 120 * MiB, daysAgo: 3);
-            SeedLarge(folder.Path, "mid", 120 * MiB, daysAgo: 2);
-            SeedLarge(folder.Path, "new", 15 * MiB, daysAgo: 1);
+            SeedLarge(folder.Path, "old.mp4", 120 * MiB, daysAgo: 3, Meta(1, ".mp4"));
+            SeedLarge(folder.Path, "mid.mp4", 120 * MiB, daysAgo: 2, Meta(1, ".mp4"));
+            SeedLarge(folder.Path, "new.mp4", 15 * MiB, daysAgo: 1, Meta(1, ".mp4"));
             using var rig = new AssetsRig(folder.Path)
             {
                 Answer = _ => new Reply(200, new byte[2 * MiB]) { Headers = { ["Content-Type"] = "video/mp4" } },
@@ -213,6 +213,39 @@ public sealed class AssetCacheTests
                     .Select(name => name[..name.IndexOfAny(['_', '.'])])));
             Assert.Equal(names.Length, 2 * names.Count(name => name.EndsWith(".meta")));
             Assert.Single(rig.Host.Log, entry => entry.Message.Contains("has reached its bound of 256 MiB"));
+        });
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void FilesLeftWithoutTheirPartnersGiveWayAndFilesOfOtherNamesCountForNothing(bool atLaunch) =>
+        Sandbox.Run(() =>
+        {
+            using var folder = new TempFolder();
+            const int MiB = 1024 * 1024;
+            var running = atLaunch ? null : new AssetsRig(folder.Path);
+
+            // A kill between the steps of storing or deleting a file leaves these, ten days unused: 610 MiB in all.
+            SeedLarge(folder.Path, "clip_1.mp4", 300 * MiB, daysAgo: 10);
+            SeedLarge(folder.Path, "clip_2", 300 * MiB, daysAgo: 10);
+            SeedLarge(folder.Path, "clip_3.0a1b2c3d.e4f.part", 10 * MiB, daysAgo: 10);
+            SeedLarge(folder.Path, "half_4", MiB, daysAgo: 10);
+            File.WriteAllText(Path.Join(folder.Path, "Temp", "half_4.meta"), Meta(1, ".mp4"));
+            File.WriteAllText(Path.Join(folder.Path, "Temp", "ad_5.meta"), Meta(1, ".png"));
+            SeedLarge(folder.Path, "kept_6.mp4", MiB, daysAgo: 1, Meta(1, ".mp4"));
+            SeedLarge(folder.Path, "kept_6.png", MiB, daysAgo: 10);
+
+            // Neither named as the cache names its files nor described by a meta file: kept, and not counted.
+            SeedLarge(folder.Path, "notes.txt", 300 * MiB, daysAgo: 10);
+            using var rig = running ?? new AssetsRig(folder.Path);
+            rig.Answer = _ => new Reply(200, new byte[2 * MiB]) { Headers = { ["Content-Type"] = "video/mp4" } };
+
+            string stored = Path.GetFileName(rig.Download(rig.Server.Url("/new/clip.mp4")).DestinationPath);
+
+            string name = Path.GetFileNameWithoutExtension(stored);
+            string[] left = ["kept_6.meta", "kept_6.mp4", "notes.txt", name + ".meta", stored];
+            Assert.Equal(left.Order(StringComparer.Ordinal), rig.List("Temp")!);
+            Assert.False(rig.Host.Logged("has reached its bound"));
         });
 
     [Theory]
@@ -243,17 +276,24 @@ public sealed class AssetCacheTests
     public void AnAddressAlwaysGivesTheSameName(string url, string name) =>
         Assert.Equal(Path.Join("Temp", name), AssetsUtility.GetTemporaryBasePath(url));
 
-    /// <summary>Caches a video that takes no room on the disk, last used some days before the start.</summary>
-    private static void SeedLarge(string folder, string name, long bytes, int daysAgo)
+    /// <summary>
+    /// Puts a file into the temporary files' folder that takes no room on the disk, last used some days before the
+    /// start; with a meta file for it, when one is given, in the place of its extension.
+    /// </summary>
+    private static void SeedLarge(string folder, string name, long bytes, int daysAgo, string? meta = null)
     {
         string path = Path.Join(folder, "Temp", name);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        using (var data = File.Create(path + ".mp4"))
+        using (var data = File.Create(path))
         {
             data.SetLength(bytes);
         }
 
-        File.WriteAllText(path + ".meta", Meta(1, ".mp4"));
-        File.SetLastAccessTimeUtc(path + ".mp4", HeadlessHost.Epoch.UtcDateTime.AddDays(-daysAgo));
+        if (meta is not null)
+        {
+            File.WriteAllText(Path.ChangeExtension(path, ".meta"), meta);
+        }
+
+        File.SetLastAccessTimeUtc(path, HeadlessHost.Epoch.UtcDateTime.AddDays(-daysAgo));
     }
 }

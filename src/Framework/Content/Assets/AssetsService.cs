@@ -48,7 +48,7 @@ public sealed partial class AssetsService : CoreService, IAssetsService, AssetsM
         RemoveUndefinedResources();
         RemoveUnusedTemporaryFiles();
         Cache.DeleteAbandonedPartialFiles(AssetsUtility.ResourcesRelativePath);
-        Cache.DeleteAbandonedPartialFiles(AssetsUtility.TemporaryFilesRelativePath);
+        Cache.DeleteLeftovers();
     }
 
     private void RemoveUndefinedResources()

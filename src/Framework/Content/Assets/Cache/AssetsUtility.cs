@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
 using Tarvel.Assets.Config;
 
 namespace Tarvel.Assets;
@@ -62,6 +63,20 @@ public static class AssetsUtility
         int hash = HashOf(url);
         return FormattableString.Invariant(
             $"{TemporaryFilesRelativePath}{Path.DirectorySeparatorChar}{Shorten(name)}_{(hash < 0 ? -hash : hash)}");
+    }
+
+    /// <summary>
+    /// Whether a path is named as the data file of an address is, with or without the extension that a download adds.
+    /// </summary>
+    internal static bool IsNamedAsTemporaryFile(string relativePath)
+    {
+        string name = Path.GetFileName(relativePath);
+        string extension = Path.GetExtension(name);
+        string stem = ContentTypes.Extensions.Contains(extension) ? name[..^extension.Length] : name;
+        return Path.GetDirectoryName(relativePath) == TemporaryFilesRelativePath
+            && stem.LastIndexOf('_') is var underscore and >= 0
+            && int.TryParse(
+                stem.AsSpan(underscore + 1), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out _);
     }
 
     private static string VariantName(AssetsResource resource, AssetsResourceVariant variant) =>

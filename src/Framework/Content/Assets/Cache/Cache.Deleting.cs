@@ -51,10 +51,11 @@ public static partial class Cache
 
     /// <summary>
     /// Deletes the partial files in and below a folder that no running download is writing: a download that was cut
-    /// off, by a kill of the game, leaves its partial file behind.
+    /// off, by a kill of the game, leaves its partial file behind. Returns whether it deleted any.
     /// </summary>
-    internal static void DeleteAbandonedPartialFiles(string relativeFolder)
+    internal static bool DeleteAbandonedPartialFiles(string relativeFolder)
     {
+        bool deleted = false;
         foreach (string file in FilesEndingIn(relativeFolder, FileDownloadProcessor.PartialExtension))
         {
             bool isAbandoned = FileDownloadProcessor.DestinationOfPartial(file) is { } destination
@@ -64,7 +65,67 @@ public static partial class Cache
             {
                 Log.InfoFormat("Removed an unfinished download from the cache: {0}", file);
                 DeleteExistedFile(file);
+                deleted = true;
             }
+        }
+
+        return deleted;
+    }
+
+    /// <summary>
+    /// Deletes what a kill of the game in the middle of storing or deleting a temporary file leaves behind: the partial
+    /// files of downloads, a data file without the meta file that describes it, and a meta file without its data. Such
+    /// a file would count toward the bound, but could never give way. Only files named as the cache names its own are
+    /// touched, and none that a download is writing or that is shown. Returns whether it deleted any.
+    /// </summary>
+    internal static bool DeleteLeftovers()
+    {
+        bool deleted = DeleteAbandonedPartialFiles(AssetsUtility.TemporaryFilesRelativePath);
+        foreach (string metaPath in FilesEndingIn(AssetsUtility.TemporaryFilesRelativePath, MetaExtension))
+        {
+            string basePath = metaPath[..^MetaExtension.Length];
+            bool isLeft = AssetsUtility.IsNamedAsTemporaryFile(basePath)
+                && !ExpectedFiles.Contains(basePath)
+                && ReadMetaOf(basePath) is { } meta
+                && !Exists(basePath + meta.fileExtension);
+            if (isLeft)
+            {
+                Log.InfoFormat("Removed a meta file whose data is gone from the cache: {0}", metaPath);
+                DeleteEntry(basePath, deleteEmptyParentDirectories: false);
+                deleted = true;
+            }
+        }
+
+        HashSet<string> inUse = InUse();
+        var withoutMeta = FilesEndingIn(AssetsUtility.TemporaryFilesRelativePath, "")
+            .Where(file => AssetsUtility.IsNamedAsTemporaryFile(file)
+                && !BasePathsOf(file).Any(ExpectedFiles.Contains)
+                && !IsDescribed(file)
+                && !inUse.Contains(GlobalPathOf(file)))
+            .ToList();
+        foreach (string file in withoutMeta)
+        {
+            Log.InfoFormat("Removed a file whose meta file is gone from the cache: {0}", file);
+            DeleteExistedFile(file);
+            Evicted?.Invoke(GlobalPathOf(file));
+            deleted = true;
+        }
+
+        return deleted;
+    }
+
+    /// <summary>Whether the meta file of one of the base paths that a file may have names it as its data.</summary>
+    private static bool IsDescribed(string file) =>
+        BasePathsOf(file).Any(basePath => Exists(basePath + MetaExtension) && StoredPathOf(basePath) == file);
+
+    /// <summary>The file's own path, and without the extension that a download may have added to it.</summary>
+    private static IEnumerable<string> BasePathsOf(string file)
+    {
+        yield return file;
+        string extension = Path.GetExtension(file);
+        if (extension.Length > 0 && ContentTypes.Extensions.Contains(extension))
+        {
+            yield return file[..^extension.Length];
         }
     }
 

@@ -23,7 +23,10 @@ public static partial class Cache
     private static readonly Lock ShownLock = new();
     private static bool hasWarned;
 
-    /// <summary>Raised with the absolute path of each data file that gave way to a download.</summary>
+    /// <summary>
+    /// Raised with the absolute path of each data file that gave way to a download, or that was deleted as left without
+    /// its meta file.
+    /// </summary>
     public static event Action<string>? Evicted;
 
     /// <summary>
@@ -67,6 +70,11 @@ public static partial class Cache
     {
         Room.Remove(download);
         long excess = BytesTaken() + bytes - SizeLimit;
+        if (excess > 0 && DeleteLeftovers())
+        {
+            excess = BytesTaken() + bytes - SizeLimit;
+        }
+
         if (excess <= 0)
         {
             Room[download] = bytes;
@@ -96,9 +104,19 @@ public static partial class Cache
         return files + Room.Values.Sum();
     }
 
+    /// <summary>
+    /// Every file of the configured resources' folder, and those of the temporary files' folder that the cache writes
+    /// there. A file of another name, which the cache can never delete, counts for nothing.
+    /// </summary>
     private static IEnumerable<string> CachedFiles() =>
         FilesEndingIn(AssetsUtility.ResourcesRelativePath, "")
-            .Concat(FilesEndingIn(AssetsUtility.TemporaryFilesRelativePath, ""));
+            .Concat(FilesEndingIn(AssetsUtility.TemporaryFilesRelativePath, "").Where(IsWrittenByTheCache));
+
+    private static bool IsWrittenByTheCache(string path) =>
+        path.EndsWith(MetaExtension, StringComparison.Ordinal)
+        || FileDownloadProcessor.DestinationOfPartial(path) is not null
+        || AssetsUtility.IsNamedAsTemporaryFile(path)
+        || IsDescribed(path);
 
     private static bool IsBeingWritten(string path) =>
         FileDownloadProcessor.DestinationOfPartial(path) is { } destination && ExpectedFiles.Contains(destination);
