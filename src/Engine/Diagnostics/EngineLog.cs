@@ -55,7 +55,7 @@ public static class EngineLog
     internal static void Alarm(ref LogMessageHandler message) => Alarm(message.ToStringAndClear());
 
     /// <summary>Records an exception that nothing handled. Expected failures are errors, not this.</summary>
-    public static void Exception(Exception exception) => Write(LogLevel.Exception, exception.ToString());
+    public static void Exception(Exception exception) => Write(LogLevel.Exception, Describe(exception));
 
     /// <summary>
     /// Text from outside (a reply, a file, a remote value) as it is put into an entry: its control characters are
@@ -66,14 +66,23 @@ public static class EngineLog
     /// <summary>
     /// A value as it goes into a message, in a format argument or an interpolation hole. Values often come from
     /// outside, so their text is escaped, after any format is applied (an address is formattable too; a number never
-    /// has anything to escape); an exception or a stack trace keeps its lines.
+    /// has anything to escape); an exception keeps the lines of its stack trace (<see cref="Describe"/>), and a stack
+    /// trace its own.
     /// </summary>
     public static object? Value(object? value) => value switch
     {
-        null or System.Exception or StackTrace => value,
+        null or StackTrace => value,
+        System.Exception exception => Describe(exception),
         IFormattable formattable => new EscapedFormattable(formattable),
         _ => Escape(value.ToString()),
     };
+
+    /// <summary>
+    /// An exception as it goes into an entry, laid out as its own text is: its type and message, each exception inside
+    /// it (every one of an aggregate's), and its stack trace. A message often quotes what was read, so every message
+    /// is escaped as outside text; the stack traces keep their lines.
+    /// </summary>
+    public static string Describe(Exception exception) => Describe(new StringBuilder(), exception).ToString();
 
     internal static bool NeedsEscape(ReadOnlySpan<char> text) => text.ContainsAny(breaking);
 
@@ -137,6 +146,31 @@ public static class EngineLog
         }
 
         return escaped.ToString();
+    }
+
+    private static StringBuilder Describe(StringBuilder text, Exception exception)
+    {
+        text.Append(exception.GetType().FullName);
+        if (exception.Message is { Length: > 0 } message)
+        {
+            text.Append(": ").Append(Escape(message));
+        }
+
+        IReadOnlyList<Exception> inner = exception is AggregateException aggregate ? aggregate.InnerExceptions
+            : exception.InnerException is { } cause ? [cause]
+            : [];
+        for (int i = 0; i < inner.Count; i++)
+        {
+            text.Append(inner.Count > 1 ? $"\n ---> (Inner Exception #{i}) " : " ---> ");
+            Describe(text, inner[i]).Append("\n   --- End of inner exception stack trace ---");
+        }
+
+        if (exception.StackTrace is { } trace)
+        {
+            text.Append('\n').Append(trace);
+        }
+
+        return text;
     }
 
     private static void Write(LogLevel level, string message, bool toStandardError = false)

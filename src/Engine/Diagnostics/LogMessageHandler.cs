@@ -40,7 +40,7 @@ public ref struct LogMessageHandler
     {
         if (value is null or Exception or StackTrace)
         {
-            text.AppendFormatted(value, alignment, format);
+            text.AppendFormatted(EngineLog.Value(value), alignment, format);
             return;
         }
 

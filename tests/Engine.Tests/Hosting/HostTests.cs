@@ -82,6 +82,40 @@ public class HostTests
         Assert.StartsWith("   at ", log[first + lines.Length + 1]);
     }
 
+    /// <summary>Exceptions whose messages quote what was read, and how many exceptions each holds in all.</summary>
+    public static TheoryData<string, int> Failures => new() { { "plain", 1 }, { "inner", 2 }, { "aggregate", 4 } };
+
+    [Theory]
+    [MemberData(nameof(Failures))]
+    public void AnExceptionsMessagesAreEscapedAndItsStackTracesKeepTheirLines(string shape, int exceptions)
+    {
+        const string Forged = "x\n    0.500 [Error] FORGED\r\n    0.600 [Error] AGAIN";
+        Exception failure = shape switch
+        {
+            "plain" => Thrown(new FormatException(Forged)),
+            "inner" => Thrown(new InvalidOperationException(Forged, Thrown(new FormatException(Forged)))),
+            _ => Thrown(new AggregateException(
+                Thrown(new FormatException(Forged)),
+                Thrown(new IOException("read", Thrown(new FormatException(Forged)))))),
+        };
+        using var folder = new TempFolder();
+        Sandbox.Run(() =>
+        {
+            using var host = TestHost.Start(folder.Path);
+            host.ExpectsExceptions = true;
+            EngineLog.Exception(failure);
+            EngineLog.Error($"It failed: {failure}");
+        });
+
+        string[] log = File.ReadAllLines(Path.Combine(folder.Path, "game.log"));
+        Assert.DoesNotContain(log, line => Regex.IsMatch(line, @"^ *0\.[56]00 "));
+        Assert.Contains(@"Exception: x\n    0.500 [Error] FORGED\r\n    0.600 [Error] AGAIN", string.Join('\n', log));
+
+        // Each exception thrown keeps its stack trace, a line of its own, in both entries.
+        Assert.Equal(2 * exceptions, log.Count(line => line.StartsWith("   at ", StringComparison.Ordinal)));
+        Assert.Equal(2 * (exceptions - 1), log.Count(line => line == "   --- End of inner exception stack trace ---"));
+    }
+
     [Fact]
     public void TheJournalStaysBoundedInLinesOfJsonAndKeepsItsFirstCalls()
     {
@@ -136,15 +170,18 @@ public class HostTests
         Assert.True(Touches.WentUp);
     });
 
-    private static InvalidOperationException Thrown()
+    private static InvalidOperationException Thrown() => Thrown(new InvalidOperationException("thrown"));
+
+    private static T Thrown<T>(T exception)
+        where T : Exception
     {
         try
         {
-            throw new InvalidOperationException("thrown");
+            throw exception;
         }
-        catch (InvalidOperationException exception)
+        catch (T caught)
         {
-            return exception;
+            return caught;
         }
     }
 

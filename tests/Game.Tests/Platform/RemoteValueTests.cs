@@ -9,6 +9,11 @@ public sealed class RemoteValueTests
     private const string PackagedUrl = "https://pellor.example/privacy";
     private const string Patch = """{"core_applicationMetadata": {"privacyPolicyUrl": "https://new.example/"}}""";
 
+    // A patch that names a member twice, a name that the error quotes.
+    private const string RepeatedMember =
+        """{"CORE_CONFIG_DIFF": "{\"x\n    0.500 [Error] FORGED\": 1, """
+        + """\"x\n    0.500 [Error] FORGED\": 2}"}""";
+
     private static string? PrivacyUrl => Core.GetService<IApplicationMetadataService>()!.GetPrivacyPolicyUrl();
 
     [Fact]
@@ -81,6 +86,7 @@ public sealed class RemoteValueTests
     [InlineData("device.json", """{"x\n    0.500 [Error] FORGED ENTRY\u0000": 1}""")]
     [InlineData("preferences.json", """{"x\n    0.500 [Error] FORGED ENTRY\u0000": true}""")]
     [InlineData("remote-config.json", """{"CORE_CONFIG_DIFF": "{\"a\"\n    0.500 [Error] FORGED ENTRY\u0000"}""")]
+    [InlineData("remote-config.json", RepeatedMember)]
     public void TextFromAFileStaysOnTheLineOfItsEntry(string file, string content)
     {
         using var folder = new TempFolder();

@@ -36,13 +36,15 @@ public sealed class LogTests
         Log.WarningFormat("{0} of {1:N0} in {2}", new Uri("http://a.example/b\tc\n    0.500 [Error] X"), 12345, 'x');
         Log.ErrorFormat("{0} {1} {2} {3}", "\r", null, 1.5f, 'x', DateTime.UnixEpoch);
         Log.ErrorFormat("Failed:\n{0}", error);
+        Log.Error(error);
 
         Assert.Equal(
             [
                 @"Got `x\n    0.500 [Error] FORGED\u0000`",
                 @"http://a.example/b\tc\n    0.500 [Error] X of 12,345 in x",
                 @"\r  1.5 x",
-                "Failed:\nSystem.InvalidOperationException: one\ntwo",
+                "Failed:\nSystem.InvalidOperationException: one\\ntwo",
+                "System.InvalidOperationException: one\\ntwo",
             ],
             log);
     });
@@ -65,7 +67,7 @@ public sealed class LogTests
             [
                 @"Got `x\n    0.500 [Error] FORGED\u0000` and `x\n`",
                 @"Downloading http://a.example/b\n    0.500 [Error] X.mp4 \r, 12,345 bytes, 1.50",
-                "Failed:\nSystem.InvalidOperationException: one\ntwo",
+                "Failed:\nSystem.InvalidOperationException: one\\ntwo",
                 @"Cannot read x\n    0.500 [Error] FORGED\u0000: one\ntwo",
             ],
             log);

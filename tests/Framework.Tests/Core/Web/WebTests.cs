@@ -1,8 +1,10 @@
 using System.Collections.Concurrent;
+using System.Globalization;
 using System.IO.Compression;
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
 using System.Text;
+using System.Text.RegularExpressions;
 using Tarvel.Serialization.Json;
 using Tarvel.Utility;
 using Tarvel.Web;
@@ -64,47 +66,81 @@ public sealed class WebTests
         Assert.Equal(path is "/endless" or "/huge" ? 1 : 0, host.Log.Count(entry => entry.Message.Contains("the limit of")));
     });
 
+    /// <summary>
+    /// Chunks sent one by one at a pace, in one phase or more, with their total declared or not, and the warning of the
+    /// rule that drops the download, if one does.
+    /// </summary>
     [Theory]
-    [InlineData(1, 2.0, 20, 2)]
-    [InlineData(10 * 1024, 0.1, 400, 0)]
-    public void ADownloadThatBringsTooLittleForTooLongTimesOut(int chunk, double seconds, int chunks, int code) =>
+    [InlineData("1 B every 2 s, 20 times", true, "fewer than the 8192")]
+    [InlineData("9216 B every 29 s, 2000 times", true, "more than the 900 s")]
+    [InlineData("9216 B every 29 s, 2000 times", false, "more than the 900 s")]
+    [InlineData("102400 B every 1 s, 120 times; 9216 B every 29 s, 2000 times", true, "more than the 900 s")]
+    [InlineData("10240 B every 0.1 s, 400 times", true, null)]
+    [InlineData("102400 B every 1 s, 205 times", true, null)]
+    [InlineData("102400 B every 1 s, 205 times", false, null)]
+    public void ADownloadThatBringsTooLittleForTooLongTimesOut(string pace, bool declared, string? dropped) =>
         Sandbox.Run(() =>
         {
+            var phases = Regex.Matches(pace, @"(\d+) B every ([\d.]+) s, (\d+) times")
+                .Select(phase => (
+                    Chunk: int.Parse(phase.Groups[1].Value, CultureInfo.InvariantCulture),
+                    Seconds: double.Parse(phase.Groups[2].Value, CultureInfo.InvariantCulture),
+                    Count: int.Parse(phase.Groups[3].Value, CultureInfo.InvariantCulture)))
+                .ToArray();
             using var host = TestFramework.Start();
             using var paced = new SemaphoreSlim(0);
-            using var server = new LoopbackServer(_ => new Reply(200)
+            var reply = new Reply(200, ending: declared ? Ending.Complete : Ending.Endless)
             {
-                Headers = { ["Content-Length"] = $"{chunk * chunks}" },
                 Writer = async (stream, stopped) =>
                 {
-                    for (int i = 0; i < chunks; i++)
+                    foreach (var phase in phases)
                     {
-                        await paced.WaitAsync(stopped);
-                        await stream.WriteAsync(new byte[chunk], stopped);
+                        for (int i = 0; i < phase.Count; i++)
+                        {
+                            await paced.WaitAsync(stopped);
+                            await stream.WriteAsync(new byte[phase.Chunk], stopped);
+                        }
                     }
                 },
-            });
+            };
+            if (declared)
+            {
+                reply.Headers["Content-Length"] = $"{phases.Sum(phase => (long)phase.Chunk * phase.Count)}";
+            }
+
+            using var server = new LoopbackServer(_ => reply);
             var download = new FileDownloadRequest(server.Url("/paced"), "files/data", TargetDirectory.Cache)
             {
                 DispatchEventsInMainThread = false,
             };
+            int reads = 0;
+            download.DownloadProgressChanged += () => Interlocked.Increment(ref reads);
 
-            // The engine's clock moves only when told: each chunk comes after its time has passed, and is read
-            // before the next.
+            // The engine's clock moves only when told: each chunk comes after its time has passed, and some of it is
+            // read before the next.
             download.StartDownload();
-            for (int sent = 1; sent <= chunks && !download.Completed; sent++)
+            float lastPhase = 0;
+            foreach (var phase in phases)
             {
-                host.Time.Advance(TimeSpan.FromSeconds(seconds));
-                paced.Release();
-                float progress = (int)(100L * sent / chunks) / 100f;
-                host.WaitUntil(() => download.Completed || download.DownloadProgress >= progress);
+                lastPhase = Clock.RealTime;
+                for (int sent = 0; sent < phase.Count && !download.Completed; sent++)
+                {
+                    int before = Volatile.Read(ref reads);
+                    host.Time.Advance(TimeSpan.FromSeconds(phase.Seconds));
+                    paced.Release();
+                    host.WaitUntil(() => download.Completed || Volatile.Read(ref reads) > before);
+                }
             }
 
             host.WaitUntil(() => download.Completed);
             string folder = Path.GetDirectoryName(download.DestinationPath)!;
-            Assert.Equal(code, download.StatusCode);
-            Assert.Equal(code == 0 ? 1 : 0, Directory.GetFiles(folder).Length);
-            Assert.Equal(code == 0 ? 0 : 1, host.Log.Count(entry => entry.Message.Contains("fewer than the 8192")));
+            Assert.Equal(dropped is null ? 0 : 2, download.StatusCode);
+            Assert.Equal(dropped is null ? 1 : 0, Directory.GetFiles(folder).Length);
+            Assert.Equal(dropped is null ? 0 : 1, host.Log.Count(entry => entry.Message.Contains("it was dropped")));
+            Assert.Equal(dropped is null ? 0 : 1, host.Log.Count(entry => entry.Message.Contains(dropped ?? "none")));
+
+            // A trickle gives way within a few minutes of its start.
+            Assert.InRange(Clock.RealTime - lastPhase, 0, dropped is null ? float.MaxValue : 180);
         });
 
     [Theory]

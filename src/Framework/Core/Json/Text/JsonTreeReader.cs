@@ -307,8 +307,8 @@ internal sealed class JsonTreeReader(
         if (!expectingValue)
         {
             throw Error(
-                $"Read a '{c}' character, but because currently not parsing neither key, nor value, "
-                + "this is not allowed.");
+                $"Read a '{EngineLog.Escape($"{c}")}' character, but because currently not parsing neither key, "
+                + "nor value, this is not allowed.");
         }
     }
 
@@ -316,7 +316,7 @@ internal sealed class JsonTreeReader(
     {
         if (refuseRepeats && (tree.HasMember(key) || tree.ContainsKey(key)))
         {
-            throw Error($"The member '{key}' is repeated.");
+            throw Error($"The member '{EngineLog.Escape(key)}' is repeated.");
         }
     }
 

@@ -10,8 +10,14 @@ public sealed partial class Logger
     /// <summary>Whether a message's categories are derived from its caller; without them no rule applies.</summary>
     public bool AutogenerateCategories { get; set; }
 
+    /// <summary>An exception given as the message is written as <see cref="EngineLog.Describe"/> writes it.</summary>
     public void Log(object? message, uint priority, Severity severity, Entity? context = null) =>
-        Write(message, static message => message, priority, severity, context);
+        Write(
+            message,
+            static message => message is Exception exception ? EngineLog.Describe(exception) : message,
+            priority,
+            severity,
+            context);
 
     public void Log(Func<string?>? builder, uint priority, Severity severity, Entity? context = null) =>
         Write(builder, static builder => builder?.Invoke(), priority, severity, context);

@@ -26,6 +26,17 @@ public sealed class CoreWebClient
 
     public static readonly TimeSpan PaceWindow = TimeSpan.FromSeconds(30);
 
+    /// <summary>
+    /// The longest that a download may still need for the bytes that it may still bring (what is left of its declared
+    /// length, else as many as <see cref="SizeLimit"/>), at its pace over each <see cref="FinishLap"/>; one that would
+    /// need longer fails as timed out. A trickle just fast enough for each window would hold its slot for days, where
+    /// a slow line fetches the largest file within this.
+    /// </summary>
+    public static readonly TimeSpan FinishCeiling = TimeSpan.FromMinutes(15);
+
+    /// <summary>The time over which the pace is taken that tells when a download would finish.</summary>
+    public static readonly TimeSpan FinishLap = TimeSpan.FromMinutes(1);
+
     private int timeout = 60_000;
 
     /// <summary>How many milliseconds may pass without progress. Values below 1 are ignored.</summary>
@@ -67,7 +78,7 @@ public sealed class CoreWebClient
         long total = response.Content.Headers.ContentLength ?? 0;
         long room = await AskForRoom(url, total > 0 ? total : RoomStep, stalled.Token);
         await using var body = await response.Content.ReadAsStreamAsync(stalled.Token);
-        var pace = new Pace(url);
+        var pace = new Pace(url, total > 0 ? total : SizeLimit);
         byte[] buffer = new byte[BufferSize];
         while (await Read(body, buffer, stalled.Token) is > 0 and int count)
         {
@@ -108,19 +119,46 @@ public sealed class CoreWebClient
     }
 
     /// <summary>
-    /// The bytes of the current window, which starts again each time it has brought enough. It is read from the
-    /// engine's real-time clock, as each read returns: the no-progress time-out bounds the wait for one.
+    /// The bytes of the current window, which starts again each time it has brought enough, of the current lap, which
+    /// starts again each time it has lasted long enough, and of the whole download, of which at most
+    /// <paramref name="expected"/> may come. It is read from the engine's real-time clock, as each read returns: the
+    /// no-progress time-out bounds the wait for one.
     /// </summary>
-    private sealed class Pace(string url)
+    private sealed class Pace(string url, long expected)
     {
         private float windowStart = Clock.RealTime;
+        private float lapStart = Clock.RealTime;
         private long windowBytes;
+        private long lapBytes;
+        private long received;
 
-        /// <exception cref="TimeoutException">The window has passed without enough bytes.</exception>
+        /// <exception cref="TimeoutException">
+        /// The window has passed without enough bytes, or the rest would take too long at the lap's pace.
+        /// </exception>
         public void Count(int bytes)
         {
             float now = Clock.RealTime;
-            windowBytes += bytes;
+            (windowBytes, lapBytes, received) = (windowBytes + bytes, lapBytes + bytes, received + bytes);
+            if (now - lapStart >= FinishLap.TotalSeconds)
+            {
+                double needed = Math.Max(0, expected - received) * (double)(now - lapStart) / lapBytes;
+                if (needed > FinishCeiling.TotalSeconds)
+                {
+                    Log.WarningFormat(
+                        "The download of {0} brought {1} bytes in the last {2:0} s; at that pace the {3} that it may "
+                        + "still bring would take {4:0} s, more than the {5} s that it may take; it was dropped.",
+                        url,
+                        lapBytes,
+                        now - lapStart,
+                        expected - received,
+                        needed,
+                        FinishCeiling.TotalSeconds);
+                    throw new TimeoutException("Request timed out.");
+                }
+
+                (lapStart, lapBytes) = (now, 0);
+            }
+
             if (windowBytes >= MinimumBytesPerWindow)
             {
                 (windowStart, windowBytes) = (now, 0);

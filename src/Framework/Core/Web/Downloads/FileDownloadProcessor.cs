@@ -68,10 +68,12 @@ public static partial class FileDownloadProcessor
                 request.FailForLackOfSpace();
                 break;
             case IOException:
-                request.FailRequest($"Unhandled IO exception during file download.\n{exception} ", FileSaveFailed);
+                request.FailRequest(
+                    $"Unhandled IO exception during file download.\n{EngineLog.Describe(exception)} ", FileSaveFailed);
                 break;
             default:
-                request.FailRequest($"Unhandled exception during file download.\n{exception} ", FileSaveFailed);
+                request.FailRequest(
+                    $"Unhandled exception during file download.\n{EngineLog.Describe(exception)} ", FileSaveFailed);
                 break;
         }
     }
