@@ -11,8 +11,9 @@ internal static class FolderLock
     private static readonly int[] heldElsewhere = [11, 35, unchecked((int)0x80070020)];
 
     /// <summary>
-    /// Creates the folder and locks it; null, with the reason why, if it cannot be written. A folder in the lock's
-    /// place is set aside, and told, so that it cannot let a second copy in.
+    /// Creates the folder and locks it; null, with the reason why, if it cannot be written. What stands in the lock's
+    /// place and is no file is set aside, and told: a folder would let a second copy in, and opening a named pipe
+    /// would wait for good.
     /// </summary>
     /// <remarks>What is told is for the log, which is opened only once the folder is known to be free.</remarks>
     public static IDisposable? Take(string folder, out LogEntry? told)
@@ -22,7 +23,7 @@ internal static class FolderLock
         try
         {
             Directory.CreateDirectory(folder);
-            told = SetFolderAside(path);
+            told = SetAsideIfInTheWay(path);
             return Open(path);
         }
         catch (IOException exception) when (heldElsewhere.Contains(exception.HResult))
@@ -36,19 +37,13 @@ internal static class FolderLock
         }
     }
 
-    // If it cannot be moved, opening the lock says why; if another copy starting beside this one moved it first, the
-    // two meet at the lock itself.
-    private static LogEntry? SetFolderAside(string path)
+    // If it cannot be moved, the lock is not opened, which says why; if another copy starting beside this one moved it
+    // first, the two meet at the lock itself.
+    private static LogEntry? SetAsideIfInTheWay(string path)
     {
         try
         {
-            if (!Directory.Exists(path))
-            {
-                return null;
-            }
-
-            string aside = DamagedFile.SetAside(path);
-            return new(LogLevel.Warning, $"A folder stood in the place of {path}; it was set aside as {aside}.");
+            return DamagedFile.SetAsideIfInTheWay(path) is { } told ? new(LogLevel.Warning, told) : null;
         }
         catch (Exception exception) when (exception.IsFileFailure())
         {
@@ -58,6 +53,11 @@ internal static class FolderLock
 
     // Only read, since the lock is all that is wanted of it: a lock file that may not be changed still keeps the
     // folder to one copy.
-    private static FileStream Open(string path) =>
-        File.Open(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+    private static FileStream Open(string path)
+    {
+        FileKind kind = FileKinds.Of(path);
+        return kind.IsInTheWay()
+            ? throw new IOException($"{FileKinds.Describe(path, kind)} stands in the place of {path} and cannot be moved.")
+            : File.Open(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+    }
 }
