@@ -126,7 +126,9 @@ public static partial class FileUtility
             path = GetFilePathInBaseApk(path);
         }
 
-        return File.Exists(path) ? path : null;
+        // What is no file counts as missing, and is never opened: a named pipe would hold the reader for good, and a
+        // device may never end. A write puts a file in its place.
+        return FileKinds.Of(path) == FileKind.File ? path : null;
     }
 
     private static bool TryResolveForChange(
