@@ -11,7 +11,7 @@ public static partial class Cache
     public const string MetaExtension = ".meta";
     public const TargetDirectory CacheTargetDirectory = TargetDirectory.PersistentDataPath;
 
-    private static readonly HashSet<string> foldersTold = [];
+    private static readonly HashSet<string> FoldersTold = [];
 
     public static bool ContainsFile(string relativePath) =>
         ReadMetaOf(relativePath) is { } meta && Exists(relativePath + meta.fileExtension);
@@ -168,7 +168,7 @@ public static partial class Cache
         string? why = kind is FileKind.Folder or FileKind.Missing
             ? WhyNoNewFile(folder) is { } reason ? $"cannot be written ({reason})" : null
             : $"is {FileKinds.Describe(folder, kind)}, not a folder";
-        if (why is not null && foldersTold.Add(folder))
+        if (why is not null && FoldersTold.Add(folder))
         {
             Log.Warning($"Nothing can be downloaded into the cache while its folder {folder} {why}.");
         }
