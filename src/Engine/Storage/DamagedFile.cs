@@ -42,7 +42,8 @@ internal static class DamagedFile
 
         string what = FileKinds.Describe(path, kind);
         string aside = SetAside(path);
-        return $"{char.ToUpperInvariant(what[0])}{what[1..]} stood in the place of {path}; it was set aside as {aside}.";
+        return $"{char.ToUpperInvariant(what[0])}{what[1..]} stood in the place of {path}; "
+            + $"it was set aside as {aside}.";
     }
 
     private static string FreeName(string path)

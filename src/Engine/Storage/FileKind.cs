@@ -57,7 +57,8 @@ public static partial class FileKinds
             FileKind.Device => "a device",
             _ => "a link that leads nowhere",
         };
-        bool isLink = kind is not (FileKind.Missing or FileKind.BrokenLink) && new FileInfo(path).LinkTarget is not null;
+        bool isLink = kind is not (FileKind.Missing or FileKind.BrokenLink)
+            && new FileInfo(path).LinkTarget is not null;
         return isLink ? $"a link to {what}" : what;
     }
 
@@ -79,7 +80,8 @@ public static partial class FileKinds
 
             return Marshal.GetLastPInvokeError() switch
             {
-                NoSuchEntry or NotAFolder => Status(path, DoNotFollow, status) == 0 ? FileKind.BrokenLink : FileKind.Missing,
+                NoSuchEntry or NotAFolder =>
+                    Status(path, DoNotFollow, status) == 0 ? FileKind.BrokenLink : FileKind.Missing,
                 TooManyLinks => FileKind.BrokenLink,
 
                 // Such as a folder on the way that may not be searched: opening the path will say why.

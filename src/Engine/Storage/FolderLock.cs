@@ -57,7 +57,8 @@ internal static class FolderLock
     {
         FileKind kind = FileKinds.Of(path);
         return kind.IsInTheWay()
-            ? throw new IOException($"{FileKinds.Describe(path, kind)} stands in the place of {path} and cannot be moved.")
+            ? throw new IOException(
+                $"{FileKinds.Describe(path, kind)} stands in the place of {path} and cannot be moved.")
             : File.Open(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
     }
 }

@@ -7,7 +7,7 @@ namespace ScrapPress.Engine;
 /// <summary>"preferences.json", one flat object, with the copy before it kept for when it is damaged.</summary>
 internal sealed class PreferencesFile(string folder)
 {
-    /// <summary>The bytes that the file may hold: far more than any game saves, so that a larger one is damaged.</summary>
+    /// <summary>The bytes that the file may hold: far more than any game saves, so a larger one is damaged.</summary>
     public const int SizeLimit = 16 << 20;
 
     private readonly string path = Path.Combine(folder, "preferences.json");
@@ -52,7 +52,8 @@ internal sealed class PreferencesFile(string folder)
             SetAsideIfInTheWay(path);
         }
 
-        Dictionary<string, object>? previous = FileKinds.Of(previousPath) == FileKind.File ? TryRead(previousPath) : null;
+        Dictionary<string, object>? previous =
+            FileKinds.Of(previousPath) == FileKind.File ? TryRead(previousPath) : null;
         if (previous is null)
         {
             EngineLog.Warning("There is no good copy of the preferences; starting afresh.");
@@ -108,7 +109,8 @@ internal sealed class PreferencesFile(string folder)
             if (AtomicFile.ReadWithin(path, SizeLimit) is not { } content)
             {
                 EngineLog.Error(string.Create(
-                    CultureInfo.InvariantCulture, $"Cannot read {path}: it holds more than the {SizeLimit:N0} bytes that it may."));
+                    CultureInfo.InvariantCulture,
+                    $"Cannot read {path}: it holds more than the {SizeLimit:N0} bytes that it may."));
                 return null;
             }
 

@@ -175,7 +175,7 @@ public class PreferencesTests
 
     /// <summary>
     /// The log and the journal, which hold nothing of an earlier run, leave what is no file as it stands and are never
-    /// opened there: the log goes to standard error and the journal's lines are dropped, and nothing reaches the callers.
+    /// opened there: the log goes to standard error and the journal's lines are dropped; nothing reaches the callers.
     /// </summary>
     [Theory]
     [MemberData(nameof(NotFiles))]
@@ -204,7 +204,7 @@ public class PreferencesTests
         Assert.DoesNotContain(FileKind.File, before);
     }
 
-    /// <summary>A file far larger than any save is damaged, even when it is well formed, and is not read whole.</summary>
+    /// <summary>A file far larger than any save is damaged, even when it is well formed.</summary>
     [Fact]
     public void PreferencesBeyondTheirBoundGiveWayToThePreviousCopy()
     {

@@ -104,7 +104,7 @@ public sealed class AssetCacheTests
         Assert.True(rig.Host.Logged($"Nothing can be downloaded into the cache while its folder {temp} is {why}"));
     });
 
-    /// <summary>A cached file or meta file that is no file counts as missing: it is fetched again, never opened.</summary>
+    /// <summary>A cached file or meta file that is no file counts as missing: it is fetched again, unopened.</summary>
     [Theory]
     [InlineData(".png")]
     [InlineData(".meta")]
