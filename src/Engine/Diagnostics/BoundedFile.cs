@@ -24,9 +24,19 @@ internal sealed class BoundedFile(FileStream stream, Func<long, string> dropMark
     private long markLength;
     private long dropped;
 
-    /// <summary>Starts the file afresh; null, with a warning, if it cannot be written.</summary>
+    /// <summary>
+    /// Starts the file afresh; null, with a warning, if it cannot be written, or if what stands in its place is no
+    /// file. That is left as it is: it holds nothing of an earlier run's worth keeping, and a named pipe or a device
+    /// may have been put there on purpose, to watch the lines or to drop them.
+    /// </summary>
     public static BoundedFile? TryCreate(string path, Func<long, string> dropMark)
     {
+        if (FileKinds.Of(path) is var kind && kind.IsInTheWay())
+        {
+            EngineLog.Warning($"Cannot write {path}: {FileKinds.Describe(path, kind)} stands in its place.");
+            return null;
+        }
+
         try
         {
             var stream = new FileStream(path, FileMode.Create, FileAccess.ReadWrite, FileShare.Read, 0);

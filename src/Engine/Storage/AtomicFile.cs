@@ -1,9 +1,15 @@
 namespace ScrapPress.Engine;
 
-/// <summary>Writes files so that a crash at any moment leaves the old content or the new, never a mixture.</summary>
+/// <summary>
+/// Writes files so that a crash at any moment leaves the old content or the new, never a mixture, and reads them back
+/// within a bound.
+/// </summary>
 public static class AtomicFile
 {
-    /// <summary>Writes a temporary file beside the target, flushes it to disk and renames it.</summary>
+    /// <summary>
+    /// Writes a temporary file beside the target, flushes it to disk and renames it. Whatever stood in the temporary
+    /// file's place is removed first rather than opened, since it may be a named pipe, whose opening waits.
+    /// </summary>
     /// <param name="path">The target.</param>
     /// <param name="content">Its new content.</param>
     /// <param name="backupPath">Where to keep the content that is replaced, if anywhere.</param>
@@ -12,7 +18,8 @@ public static class AtomicFile
         string temporary = TemporaryPath(path);
         try
         {
-            using (FileStream stream = File.Create(temporary))
+            File.Delete(temporary);
+            using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None))
             {
                 stream.Write(content);
                 stream.Flush(flushToDisk: true);
@@ -31,6 +38,48 @@ public static class AtomicFile
         {
             File.Delete(temporary);
             throw;
+        }
+    }
+
+    /// <summary>
+    /// The bytes of a file, or null when it holds more than <paramref name="limit"/>: it is read no further than
+    /// that, as a file may grow while it is read. Ask <see cref="FileKinds.Of"/> first whether it is a file.
+    /// </summary>
+    public static byte[]? ReadWithin(string path, int limit)
+    {
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, 0);
+        var content = new MemoryStream((int)Math.Min(file.Length, limit));
+        byte[] chunk = new byte[64 * 1024];
+        for (int read; (read = file.Read(chunk)) > 0;)
+        {
+            if (content.Length + read > limit)
+            {
+                return null;
+            }
+
+            content.Write(chunk, 0, read);
+        }
+
+        return content.ToArray();
+    }
+
+    /// <summary>Null when a new file can be made in the folder; otherwise why not, as the system says it.</summary>
+    public static string? WhyNoNewFile(string folder)
+    {
+        try
+        {
+            using var probe = new FileStream(
+                Path.Combine(folder, Path.GetRandomFileName()),
+                FileMode.CreateNew,
+                FileAccess.Write,
+                FileShare.None,
+                bufferSize: 1,
+                FileOptions.DeleteOnClose);
+            return null;
+        }
+        catch (Exception exception) when (exception.IsFileFailure())
+        {
+            return exception.Message;
         }
     }
 

@@ -22,8 +22,9 @@ internal sealed class FolderLock : IDisposable
 
     /// <summary>
     /// Creates the folder and locks it; when it cannot be written, the lock is taken later, before a save (see
-    /// <see cref="Hold"/>), and the reason is told. What stands in the lock's place and could let a second copy in is
-    /// set aside, and told.
+    /// <see cref="Hold"/>), and the reason is told. What stands in the lock's place and is no file is set aside, and
+    /// told: a folder would let a second copy in, a link to nowhere would keep every copy from locking, and opening a
+    /// named pipe would wait for good.
     /// </summary>
     /// <remarks>What is told is for the log, which is opened only once the folder is known to be free.</remarks>
     /// <exception cref="FolderInUseException">Another copy holds the lock.</exception>
@@ -93,51 +94,29 @@ internal sealed class FolderLock : IDisposable
     private static bool IsHeldElsewhere(IOException exception) => heldElsewhere.Contains(exception.HResult);
 
     // Only read, since the lock is all that is wanted of it: a lock file that may not be changed still keeps the
-    // folder to one copy.
+    // folder to one copy. What is no file and could not be set aside is never opened.
     private LogEntry? Open()
     {
-        LogEntry? setAside = SetAside(Path);
-        held = File.Open(Path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        LogEntry? setAside = SetAsideIfInTheWay(Path);
+        FileKind kind = FileKinds.Of(Path);
+        held = kind.IsInTheWay()
+            ? throw new IOException(
+                $"{FileKinds.Describe(Path, kind)} stands in the place of {Path} and cannot be moved.")
+            : File.Open(Path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
         return setAside;
     }
 
-    // A folder in the lock's place would let a second copy in, and a link to nowhere would keep every copy from
-    // locking. If it cannot be moved, opening the lock says why; if another copy starting beside this one moved it
-    // first, the two meet at the lock itself.
-    private static LogEntry? SetAside(string path)
+    // If it cannot be moved, opening the lock says why; if another copy starting beside this one moved it first, the
+    // two meet at the lock itself.
+    private static LogEntry? SetAsideIfInTheWay(string path)
     {
         try
         {
-            string? what = Directory.Exists(path) ? "A folder" : IsLinkToNowhere(path) ? "A link to nowhere" : null;
-            if (what is null)
-            {
-                return null;
-            }
-
-            string aside = DamagedFile.SetAside(path);
-            return new(LogLevel.Warning, $"{what} stood in the place of {path}; it was set aside as {aside}.");
+            return DamagedFile.SetAsideIfInTheWay(path) is { } told ? new(LogLevel.Warning, told) : null;
         }
         catch (Exception exception) when (exception.IsFileFailure())
         {
             return null;
-        }
-    }
-
-    // A link is found as a file even when what it leads to is not there; a loop of links leads nowhere too.
-    private static bool IsLinkToNowhere(string path)
-    {
-        if (new FileInfo(path).LinkTarget is null)
-        {
-            return false;
-        }
-
-        try
-        {
-            return File.ResolveLinkTarget(path, returnFinalTarget: true) is not { Exists: true };
-        }
-        catch (IOException)
-        {
-            return true;
         }
     }
 }

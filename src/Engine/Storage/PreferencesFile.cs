@@ -10,6 +10,9 @@ namespace ScrapPress.Engine;
 /// </summary>
 internal sealed class PreferencesFile(string folder, FolderLock folderLock)
 {
+    /// <summary>The bytes that the file may hold: far more than any game saves, so a larger one is damaged.</summary>
+    public const int SizeLimit = 16 << 20;
+
     private readonly string path = Path.Combine(folder, "preferences.json");
     private readonly string previousPath = Path.Combine(folder, "preferences.previous.json");
     private readonly ArrayBufferWriter<byte> buffer = new();
@@ -36,20 +39,31 @@ internal sealed class PreferencesFile(string folder, FolderLock folderLock)
 
     public Dictionary<string, object> Load()
     {
+        SetAsideIfInTheWay(previousPath);
         WarnIfPreviousIsBlocked();
-        SetLeftoverTemporaryAside();
-        if (!Path.Exists(path))
+        SetAsideIfInTheWay(TemporaryPath);
+        FileKind kind = FileKinds.Of(path);
+        if (kind == FileKind.Missing)
         {
             return [];
         }
 
-        if (!Directory.Exists(path) && TryRead(path) is { } current)
+        if (kind == FileKind.File && TryRead(path) is { } current)
         {
             return current;
         }
 
-        SetDamagedFileAside();
-        Dictionary<string, object>? previous = File.Exists(previousPath) ? TryRead(previousPath) : null;
+        if (kind == FileKind.File)
+        {
+            SetDamagedFileAside();
+        }
+        else
+        {
+            SetAsideIfInTheWay(path);
+        }
+
+        Dictionary<string, object>? previous =
+            FileKinds.Of(previousPath) == FileKind.File ? TryRead(previousPath) : null;
         if (previous is null)
         {
             EngineLog.Warning("There is no good copy of the preferences; starting afresh.");
@@ -125,8 +139,15 @@ internal sealed class PreferencesFile(string folder, FolderLock folderLock)
     {
         try
         {
-            using FileStream stream = File.OpenRead(path);
-            using var document = JsonDocument.Parse(stream);
+            if (AtomicFile.ReadWithin(path, SizeLimit) is not { } content)
+            {
+                EngineLog.Error(string.Create(
+                    CultureInfo.InvariantCulture,
+                    $"Cannot read {path}: it holds more than the {SizeLimit:N0} bytes that it may."));
+                return null;
+            }
+
+            using var document = JsonDocument.Parse(content);
             Dictionary<string, object> values = [];
             foreach (JsonProperty member in document.RootElement.EnumerateObject())
             {
@@ -195,21 +216,12 @@ internal sealed class PreferencesFile(string folder, FolderLock folderLock)
         return buffer.WrittenSpan;
     }
 
-    // A folder in the file's place would fail every save, so it is set aside like a damaged file.
+    // A damaged file gets a fresh name, so that the one set aside before it is kept.
     private void SetDamagedFileAside()
     {
         try
         {
-            bool isFolder = Directory.Exists(path);
-            string aside = DamagedFile.SetAside(path);
-            if (isFolder)
-            {
-                EngineLog.Warning($"A folder stood in the place of {path}; it was set aside as {aside}.");
-            }
-            else
-            {
-                EngineLog.Warning($"The damaged preferences were set aside as {aside}.");
-            }
+            EngineLog.Warning($"The damaged preferences were set aside as {DamagedFile.SetAside(path)}.");
         }
         catch (Exception exception) when (exception.IsFileFailure())
         {
@@ -217,20 +229,20 @@ internal sealed class PreferencesFile(string folder, FolderLock folderLock)
         }
     }
 
-    // A folder left where every write makes its temporary file would fail them all.
-    private void SetLeftoverTemporaryAside()
+    // What is no file, in the place of one of the three, would fail every save or keep the file from being read; a
+    // named pipe would hold the save, or the launch, for good.
+    private static void SetAsideIfInTheWay(string file)
     {
         try
         {
-            if (Directory.Exists(TemporaryPath))
+            if (DamagedFile.SetAsideIfInTheWay(file) is { } told)
             {
-                string aside = DamagedFile.SetAside(TemporaryPath);
-                EngineLog.Warning($"A folder stood in the place of {TemporaryPath}; it was set aside as {aside}.");
+                EngineLog.Warning(told);
             }
         }
         catch (Exception exception) when (exception.IsFileFailure())
         {
-            EngineLog.Error($"Cannot set {TemporaryPath} aside: {exception.Message}");
+            EngineLog.Error($"Cannot set {file} aside: {exception.Message}");
         }
     }
 
@@ -245,7 +257,7 @@ internal sealed class PreferencesFile(string folder, FolderLock folderLock)
     // told. A folder at the previous copy's place is passed over by the write, and told of on its own.
     private string? FindObstacle(bool locking)
     {
-        if (!TakesNewFiles(folder))
+        if (AtomicFile.WhyNoNewFile(folder) is not null)
         {
             return null;
         }
@@ -259,28 +271,15 @@ internal sealed class PreferencesFile(string folder, FolderLock folderLock)
         return Array.Find(inTheWay, CannotBeWritten);
     }
 
-    private static bool TakesNewFiles(string folder)
-    {
-        try
-        {
-            using var probe = new FileStream(
-                Path.Combine(folder, Path.GetRandomFileName()),
-                FileMode.CreateNew,
-                FileAccess.Write,
-                FileShare.None,
-                bufferSize: 1,
-                FileOptions.DeleteOnClose);
-            return true;
-        }
-        catch (Exception exception) when (exception.IsFileFailure())
-        {
-            return false;
-        }
-    }
-
-    // Opened as it stands, neither made nor emptied: a folder, or a file that may not be changed, refuses.
+    // Opened as it stands, neither made nor emptied: a file that may not be changed refuses. Of the rest only a folder
+    // is in the way, since the write removes or replaces anything else, and a named pipe is never opened.
     private static bool CannotBeWritten(string file)
     {
+        if (FileKinds.Of(file) is not FileKind.File and var kind)
+        {
+            return kind == FileKind.Folder;
+        }
+
         try
         {
             using var stream = new FileStream(file, FileMode.Open, FileAccess.Write, FileShare.ReadWrite);

@@ -8,22 +8,20 @@ namespace ScrapPress.StandIns;
 internal static class OptionalFile
 {
     /// <summary>The bytes that such a file may hold: hundreds of times what a hand-written one needs.</summary>
-    public const long SizeLimit = 1 << 20;
+    public const int SizeLimit = 1 << 20;
 
     /// <summary>Null when the file is missing or bad; a bad one is named in the log.</summary>
     public static T? Read<T>(string name)
         where T : class
     {
         string path = Path.Combine(App.DataFolder, name);
-        if (Directory.Exists(path))
+        switch (FileKinds.Of(path))
         {
-            EngineLog.Warning($"Ignoring {name}: it is a folder, not a file.");
-            return null;
-        }
-
-        if (!File.Exists(path))
-        {
-            return null;
+            case FileKind.Missing:
+                return null;
+            case var kind when kind.IsInTheWay():
+                EngineLog.Warning($"Ignoring {name}: it is {FileKinds.Describe(path, kind)}, not a file.");
+                return null;
         }
 
         try
@@ -50,21 +48,15 @@ internal static class OptionalFile
         }
     }
 
-    /// <summary>
-    /// The file's text, or null when it holds more than <see cref="SizeLimit"/>. It is read no further than that, as
-    /// what stands at the path may be a device that never ends.
-    /// </summary>
+    /// <summary>The file's text, or null when it holds more than <see cref="SizeLimit"/>.</summary>
     private static string? ReadText(string path)
     {
-        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, 0);
-        byte[] content = new byte[SizeLimit + 1];
-        int length = file.ReadAtLeast(content, content.Length, throwOnEndOfStream: false);
-        if (length > SizeLimit)
+        if (AtomicFile.ReadWithin(path, SizeLimit) is not { } content)
         {
             return null;
         }
 
-        using var reader = new StreamReader(new MemoryStream(content, 0, length));
+        using var reader = new StreamReader(new MemoryStream(content));
         return reader.ReadToEnd();
     }
 }

@@ -213,6 +213,98 @@ public class PreferencesTests
         Assert.Equal(3, LoadCoins(folder.Path));
     }
 
+    public static TheoryData<NotAFile> NotFiles => [.. NotAFiles.All];
+
+    public static TheoryData<string, NotAFile, string> ThingsInTheWay
+    {
+        get
+        {
+            var cases = new TheoryData<string, NotAFile, string>();
+            (string File, string SetAside)[] files =
+            [
+                ("running.lock", "running.damaged.lock"),
+                ("preferences.json", "preferences.damaged.json"),
+                ("preferences.json.tmp", "preferences.json.damaged.tmp"),
+                ("preferences.previous.json", "preferences.previous.damaged.json"),
+            ];
+            foreach ((string file, string setAside) in files)
+            {
+                foreach (NotAFile kind in NotAFiles.All)
+                {
+                    cases.Add(file, kind, setAside);
+                }
+            }
+
+            return cases;
+        }
+    }
+
+    /// <summary>
+    /// What is no file, in the place of the lock, of the preferences or of their temporary or previous copy, is set
+    /// aside unopened, as a folder is, and saving goes on: opening a named pipe would hold the launch for good, and
+    /// "/dev/zero" would be read until memory ran out. With the preferences themselves in the way, the copy before
+    /// them loads.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(ThingsInTheWay))]
+    public void WhatIsNoFileIsSetAsideUnopenedAndSavingGoesOn(string file, NotAFile kind, string setAside)
+    {
+        using var folder = new TempFolder();
+        SaveCoins(folder.Path, 1);
+        SaveCoins(folder.Path, 2);
+        NotAFiles.Make(Path.Combine(folder.Path, file), kind);
+
+        Assert.Equal(file == "preferences.json" ? 1 : 2, LoadCoins(folder.Path));
+        Assert.True(File.Exists(Path.Combine(folder.Path, setAside)), $"{file} was not set aside as {setAside}.");
+        SaveCoins(folder.Path, 3);
+        Assert.Equal(3, LoadCoins(folder.Path));
+    }
+
+    /// <summary>
+    /// The log and the journal, which hold nothing of an earlier run, leave what is no file as it stands and are never
+    /// opened there: the log goes to standard error and the journal's lines are dropped; nothing reaches the callers.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(NotFiles))]
+    public void TheLogAndTheJournalPassOverWhatIsNoFile(NotAFile kind)
+    {
+        using var folder = new TempFolder();
+        string log = Path.Combine(folder.Path, "game.log"), journal = Path.Combine(folder.Path, "journal.jsonl");
+        NotAFiles.Make(log, kind);
+        NotAFiles.Make(journal, kind);
+        FileKind[] before = [FileKinds.Of(log), FileKinds.Of(journal)];
+
+        string told = ToldOnStandardError(() => Sandbox.Run(() =>
+        {
+            using var host = TestHost.Start(folder.Path);
+            for (int i = 0; i < 1000; i++)
+            {
+                EngineLog.Warning($"warning {i}");
+                Journal.Record("test", "call", i);
+            }
+        }));
+
+        Assert.Contains($"Cannot write {log}: ", told);
+        Assert.Contains("warning 999", told);
+        Assert.Equal(1, Regex.Count(told, $"Cannot write {Regex.Escape(journal)}: "));
+        Assert.Equal(before, [FileKinds.Of(log), FileKinds.Of(journal)]);
+        Assert.DoesNotContain(FileKind.File, before);
+    }
+
+    /// <summary>A file far larger than any save is damaged, even when it is well formed.</summary>
+    [Fact]
+    public void PreferencesBeyondTheirBoundGiveWayToThePreviousCopy()
+    {
+        using var folder = new TempFolder();
+        SaveCoins(folder.Path, 1);
+        SaveCoins(folder.Path, 2);
+        string path = Path.Combine(folder.Path, "preferences.json");
+        File.WriteAllText(path, $"{{\"coins\": 2, \"padding\": \"{new string('x', 17 << 20)}\"}}");
+
+        Assert.Equal(1, LoadCoins(folder.Path));
+        Assert.True(new FileInfo(Path.Combine(folder.Path, "preferences.damaged.json")).Length > 17 << 20);
+    }
+
     /// <summary>
     /// Root may write anywhere, but not under a file, nor where a folder comes to stand in the way of the temporary
     /// file during play; with the log working or not, the failure is told on standard error, naming the folder when it

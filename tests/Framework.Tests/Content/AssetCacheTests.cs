@@ -78,6 +78,51 @@ public sealed class AssetCacheTests
         Assert.Single(rig.List("Temp")!);
     });
 
+    /// <summary>With no folder to download into, every download fails, and why is said once.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACacheFolderThatIsNoFolderFailsEveryDownloadAndSaysWhyOnce(bool isPipe) => Sandbox.Run(() =>
+    {
+        using var folder = new TempFolder();
+        using var rig = new AssetsRig(folder.Path);
+        string temp = Path.Join(folder.Path, "Temp");
+        if (isPipe)
+        {
+            NotAFiles.Make(temp, NotAFile.Pipe);
+        }
+        else
+        {
+            File.WriteAllText(temp, "");
+        }
+
+        string[] urls = [rig.Server.Url("/a.png"), rig.Server.Url("/b.png")];
+
+        Assert.All(urls, url => Assert.Equal(100, rig.Download(url).StatusCode));
+        string why = isPipe ? "a named pipe" : "a file";
+        Assert.Single(rig.Host.Log, entry => entry.Level == LogLevel.Warning && entry.Message.Contains(temp));
+        Assert.True(rig.Host.Logged($"Nothing can be downloaded into the cache while its folder {temp} is {why}"));
+    });
+
+    /// <summary>A cached file or meta file that is no file counts as missing: it is fetched again, unopened.</summary>
+    [Theory]
+    [InlineData(".png")]
+    [InlineData(".meta")]
+    public void ACachedFileThatIsNoFileIsFetchedAgainUnopened(string ending) => Sandbox.Run(() =>
+    {
+        using var folder = new TempFolder();
+        using var rig = new AssetsRig(folder.Path);
+        string url = rig.Server.Url("/x.png");
+        string basePath = AssetsUtility.GetTemporaryCachePathForUrl(url, out _);
+        Seed(folder.Path, basePath, ".png", Meta(1, ".png"));
+        NotAFiles.Make(Path.Join(folder.Path, basePath + ending), NotAFile.Pipe);
+
+        string stored = rig.Download(url).DestinationPath;
+
+        Assert.Single(rig.Server.Requests);
+        Assert.Equal(FileKind.File, FileKinds.Of(stored));
+    });
+
     [Fact]
     public void ATemporaryFileExpiresAWeekAfterItsLastUse()
     {

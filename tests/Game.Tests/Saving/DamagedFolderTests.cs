@@ -14,6 +14,12 @@ public sealed class DamagedFolderTests
 
         /// <summary>A folder stands where the file was. Permissions would not stop a test run by root.</summary>
         Unwritable,
+
+        /// <summary>A named pipe, whose opening would wait for good.</summary>
+        Pipe,
+
+        /// <summary>A link to "/dev/zero", which never ends.</summary>
+        LinkToADevice,
     }
 
     public static TheoryData<string, Damage> Cases
@@ -221,6 +227,12 @@ public sealed class DamagedFolderTests
             case Damage.Unwritable:
                 File.Delete(path);
                 Directory.CreateDirectory(path);
+                break;
+            case Damage.Pipe:
+                NotAFiles.Make(path, NotAFile.Pipe);
+                break;
+            case Damage.LinkToADevice:
+                NotAFiles.Make(path, NotAFile.LinkToADevice);
                 break;
         }
     }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics.CodeAnalysis;
 using System.Text;
 
@@ -8,6 +9,9 @@ public static partial class FileUtility
 {
     private const string CannotWriteStreamingAssets = "You can't write to Streaming assets in runtime!";
     private const string CannotModifyStreamingAssets = "You can't modify Streaming Assets in runtime!";
+
+    // The paths of what was found to be no file, each told once.
+    private static readonly ConcurrentDictionary<string, byte> PassedOver = [];
 
     public static bool FileExists(string relativePath, TargetDirectory targetDirectory) =>
         FindFile(relativePath, targetDirectory) is not null;
@@ -126,7 +130,15 @@ public static partial class FileUtility
             path = GetFilePathInBaseApk(path);
         }
 
-        return File.Exists(path) ? path : null;
+        // What is no file counts as missing, and is never opened: a named pipe would hold the reader for good, and a
+        // device may never end. A write puts a file in its place. A folder has always counted so, unsaid.
+        FileKind kind = FileKinds.Of(path);
+        if (kind.IsInTheWay() && kind != FileKind.Folder && PassedOver.TryAdd(path, 0))
+        {
+            Log.Warning($"Ignoring {path}: it is {FileKinds.Describe(path, kind)}, not a file.");
+        }
+
+        return kind == FileKind.File ? path : null;
     }
 
     private static bool TryResolveForChange(

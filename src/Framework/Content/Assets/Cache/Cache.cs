@@ -11,6 +11,8 @@ public static partial class Cache
     public const string MetaExtension = ".meta";
     public const TargetDirectory CacheTargetDirectory = TargetDirectory.PersistentDataPath;
 
+    private static readonly HashSet<string> FoldersTold = [];
+
     public static bool ContainsFile(string relativePath) =>
         ReadMetaOf(relativePath) is { } meta && Exists(relativePath + meta.fileExtension);
 
@@ -154,6 +156,36 @@ public static partial class Cache
         {
             Log.WarningFormat("Could not record the use of cached file '{0}': {1}", relativePath, exception.Message);
         }
+    }
+
+    /// <summary>
+    /// After a download could not be saved, tells once a run, for each folder, when the cause is the folder itself:
+    /// it is no folder, or it cannot be written. Otherwise each download's failure is told alone.
+    /// </summary>
+    internal static void TellWhyFolderRefuses(string folder)
+    {
+        FileKind kind = FileKinds.Of(folder);
+        string? why = kind is FileKind.Folder or FileKind.Missing
+            ? WhyNoNewFile(folder) is { } reason ? $"cannot be written ({reason})" : null
+            : $"is {FileKinds.Describe(folder, kind)}, not a folder";
+        if (why is not null && FoldersTold.Add(folder))
+        {
+            Log.Warning($"Nothing can be downloaded into the cache while its folder {folder} {why}.");
+        }
+    }
+
+    private static string? WhyNoNewFile(string folder)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+        }
+        catch (Exception exception) when (IsFileError(exception))
+        {
+            return exception.Message;
+        }
+
+        return AtomicFile.WhyNoNewFile(folder);
     }
 
     internal static bool IsFileError(Exception exception) => exception is IOException or UnauthorizedAccessException;

@@ -84,6 +84,7 @@ public sealed class AssetFileDownloadRequest : IAssetFileDownloadRequest
         {
             // The folder could not be made.
             Cache.StopExpectingFile(relativeSavePath, this);
+            Cache.TellWhyFolderRefuses(Path.GetDirectoryName(DestinationPath)!);
             Fail(AssetsRequestStatusCode.ResourceSaveFailed, exception.Message);
         }
     }
@@ -127,6 +128,11 @@ public sealed class AssetFileDownloadRequest : IAssetFileDownloadRequest
     private void OnDownloadFailed()
     {
         Cache.StopExpectingFile(relativeSavePath, this);
+        if (fileDownloadRequest.StatusCode == FileDownloaderStatusCode.FileSaveFailed)
+        {
+            Cache.TellWhyFolderRefuses(Path.GetDirectoryName(DestinationPath)!);
+        }
+
         Cache.DeleteEntry(relativeSavePath, deleteEmptyParentDirectories: true);
         Finalize(success: false);
         failureCallback?.Invoke(this);
