@@ -50,7 +50,9 @@ public sealed partial class MirroxWaterfallSource
                         return;
                     }
 
-                    var (reply, ignored) = ReadReply(await response.Content.ReadAsStringAsync(), payload.adUnits);
+                    // Read off the main thread, so that no frame waits on a reply, whatever its shape.
+                    var (reply, ignored) = await Task.Run(
+                        async () => ReadReply(await response.Content.ReadAsStringAsync(), payload.adUnits));
                     if (startedIn == run)
                     {
                         ProcessQueueResponse(reply, ignored);
