@@ -162,7 +162,8 @@ public sealed class QueueExchangeTests
     }
 
     /// <summary>Replies of about 4 MiB, each made of a small one and a filler that holds nothing the game reads.</summary>
-    public static TheoryData<string> Fillers => ["assets", "units", "top", "deep", "empty arrays", "escapes", "inner"];
+    public static TheoryData<string> Fillers =>
+        ["assets", "units", "top", "deep", "empty arrays", "escapes", "escaped names", "inner"];
 
     [Theory]
     [MemberData(nameof(Fillers))]
@@ -182,6 +183,7 @@ public sealed class QueueExchangeTests
             "deep" => Filled(ads, "top", $",\"x\":[{Many(16_000, _ => deep)}0]"),
             "empty arrays" => Filled(ads, "top", $",\"x\":[{Many(1_300_000, _ => "[],")}0]"),
             "escapes" => Filled(ads, "top", $",\"x\":\"{Many(450_000, _ => @"\n\u0041")}\""),
+            "escaped names" => Filled(ads, "top", Many(250_000, i => $",\"\\u0061{i}\":0")),
             _ => Filled(ads, "ad", $",\"app_name\":{numbers},\"click_url\":{objects}"),
         };
         List<string> asked = ["banner", "video", "interstitial", "rewarded"];

@@ -50,10 +50,17 @@ public sealed class JsonTextTests
         },
         { """{"na\u006de":"a\n","\u0078":"\u0041","x\"":{"name":"b"}}""", """{"name":"a\n"}""" },
         {
+            $$$"""{"{{{new string('x', 100)}}}\n":1,"one":{"id":"{{{Escaped}}}"},"na\u006de":"a"}""",
+            $$$"""{"name":"a","one":{"id":"{{{Escaped}}}"}}"""
+        },
+        {
             """{"tags":[1,2,3],"free":{"a":[1,2,3],"b":{"c":1}},"skipped":"x"}""",
             """{"tags":[1,2],"free":{"a":[1,2],"b":{"c":1}}}"""
         },
     };
+
+    // A long text with escapes, which one builder holds in pieces.
+    private static string Escaped { get; } = string.Concat(Enumerable.Repeat("\\n\\\"", 200));
 
     [Theory]
     [MemberData(nameof(Shapes))]

@@ -41,11 +41,15 @@ internal sealed class JsonTreeReader(
     private int tokenStart = Unset;
     private int tokenEnd = Unset;
 
-    // The key or value so far, once it holds an escape; without one it is cut from the source.
-    private StringBuilder? unescaped;
+    // The key or value so far, once it holds an escape; without one it is cut from the source. The builder serves
+    // each such key or value in turn, so that names which are only looked up cost nothing.
+    private StringBuilder? builder;
+    private bool isEscaped;
 
     // Reads each level below this one that is not kept: one reader serves them all, as each ends before the next.
     private JsonTreeReader? skipper;
+
+    private StringBuilder? Unescaped => isEscaped ? builder : null;
 
     public PropertyTree Read(int start, out int end)
     {
@@ -81,7 +85,7 @@ internal sealed class JsonTreeReader(
         }
         else if (inQuotes)
         {
-            unescaped?.Append(c);
+            Unescaped?.Append(c);
         }
         else if (char.IsWhiteSpace(c))
         {
@@ -131,7 +135,7 @@ internal sealed class JsonTreeReader(
             default:
                 RequireValue(c);
                 tokenStart = tokenStart == Unset ? position : tokenStart;
-                unescaped?.Append(c);
+                Unescaped?.Append(c);
                 break;
         }
 
@@ -199,9 +203,10 @@ internal sealed class JsonTreeReader(
             throw Error("Read a '\\' character outside of a key or value.");
         }
 
-        if (unescaped is null && Collects())
+        if (!isEscaped && Collects())
         {
-            unescaped = new StringBuilder().Append(json, tokenStart, position - tokenStart);
+            builder = (builder ?? new StringBuilder(64)).Clear().Append(json, tokenStart, position - tokenStart);
+            isEscaped = true;
         }
 
         if (++position == json.Length)
@@ -222,7 +227,7 @@ internal sealed class JsonTreeReader(
             _ => throw new InvalidJsonFormatException(
                 $"The incoming character '{EngineLog.Escape($"{c}")}' ({(int)c}) is not a valid escaped character!"),
         };
-        unescaped?.Append(translated);
+        Unescaped?.Append(translated);
     }
 
     private char ReadCodeUnit()
@@ -313,7 +318,7 @@ internal sealed class JsonTreeReader(
         }
 
         ReadOnlySpan<char> name =
-            unescaped is null ? json.AsSpan(tokenStart, position - tokenStart) : unescaped.ToString();
+            Unescaped is { } text ? Whole(text) : json.AsSpan(tokenStart, position - tokenStart);
         JsonShape found = shape.Member(name, out string? known);
         ClearToken();
         return (known ?? (name.IsEmpty ? "" : IgnoredKey), found);
@@ -321,12 +326,23 @@ internal sealed class JsonTreeReader(
 
     private string TakeToken()
     {
-        string text = unescaped?.ToString() ?? json[tokenStart..(tokenEnd == Unset ? position : tokenEnd)];
+        string text = Unescaped?.ToString() ?? json[tokenStart..(tokenEnd == Unset ? position : tokenEnd)];
         ClearToken();
         return text;
     }
 
-    private void ClearToken() => (unescaped, tokenStart, tokenEnd) = (null, Unset, Unset);
+    private void ClearToken() => (isEscaped, tokenStart, tokenEnd) = (false, Unset, Unset);
+
+    /// <summary>The text of a builder, without a copy while it is in one piece.</summary>
+    private static ReadOnlySpan<char> Whole(StringBuilder text)
+    {
+        foreach (ReadOnlyMemory<char> chunk in text.GetChunks())
+        {
+            return chunk.Length == text.Length ? chunk.Span : text.ToString();
+        }
+
+        return "";
+    }
 
     private void ExpectElement()
     {
