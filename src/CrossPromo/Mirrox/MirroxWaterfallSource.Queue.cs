@@ -14,6 +14,11 @@ public sealed partial class MirroxWaterfallSource
     // thousands costs the text they came in and no more.
     private const int AdsPerUnit = 100;
 
+    // What is read of a reply: the members that its records hold, of the units that were asked for. Whatever else
+    // it holds costs only its text.
+    private static JsonShape ReplyShape(List<string> units) => JsonShape.Of<QueueResponse>(
+        field => field.DeclaringType != typeof(QueueAdUnits) || units.Contains(field.GetJsonName()));
+
     /// <summary>At most three requests, three seconds apart; a 400 is not repeated. Never fails.</summary>
     private async Task QueryForAdUnitsQueue(QueuePayload payload, object? startedIn, MirroxConfigNode node)
     {
@@ -45,10 +50,12 @@ public sealed partial class MirroxWaterfallSource
                         return;
                     }
 
-                    string text = await response.Content.ReadAsStringAsync();
+                    // Read off the main thread, so that no frame waits on a reply, whatever its shape.
+                    var (reply, ignored) = await Task.Run(
+                        async () => ReadReply(await response.Content.ReadAsStringAsync(), payload.adUnits));
                     if (startedIn == run)
                     {
-                        ProcessQueueResponse(text);
+                        ProcessQueueResponse(reply, ignored);
                     }
 
                     return;
@@ -94,9 +101,12 @@ public sealed partial class MirroxWaterfallSource
         }
     }
 
-    private void ProcessQueueResponse(string text)
+    /// <summary>The reply as far as it is read, and how many ads past the first of each unit it held.</summary>
+    internal static (PropertyTree Reply, int Ignored) ReadReply(string text, List<string> asked) =>
+        (Json.GetPropertyTreeFromJson(text, ReplyShape(asked), AdsPerUnit, out int ignored), ignored);
+
+    private void ProcessQueueResponse(PropertyTree reply, int ignored)
     {
-        PropertyTree reply = Json.GetPropertyTreeFromJson(text, AdsPerUnit, out int ignored);
         if (ignored > 0)
         {
             Log.WarningFormat(

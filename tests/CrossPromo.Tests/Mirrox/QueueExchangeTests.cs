@@ -1,4 +1,6 @@
 using System.Text.Json.Nodes;
+using Tarvel.CrossPromo.Mirrox;
+using Tarvel.Serialization.Json;
 using Reply = ScrapPress.Testing.LoopbackServer.Reply;
 
 namespace Tarvel.CrossPromo.Tests.Mirrox;
@@ -93,7 +95,8 @@ public sealed class QueueExchangeTests
         Assert.All(
             ["banners", "embedded squares", "interstitials", "rewarded"],
             name => Assert.True(rig.Logged($"[mirrox] Skipped element 2 of the {name} queue, which could not be read.")));
-        Assert.Equal(4, rig.Count("Ignoring the instance type 'System.Text.StringBuilder'"));
+        // The member that would name a type is not even read: the disguised copy is read as the ad it is.
+        Assert.False(rig.Logged("Ignoring the instance type"));
         Assert.Equal(4, rig.Count("which could not be read"));
         Assert.False(rig.Logged("Exception during communication"));
     });
@@ -114,6 +117,90 @@ public sealed class QueueExchangeTests
             rig.Count(
                 "[mirrox] The queue reply lists more than 100 ads for a unit; the 3600 after those were ignored."));
     });
+
+    /// <summary>A reply, the units asked for, and what is kept of it: the records' members, of those units only.</summary>
+    public static TheoryData<string, string[], string> Shapes => new()
+    {
+        {
+            """
+            {"app":"a","x":{"app":"b"},"ad_units":{"square":[{"app_id":"s"}],
+             "video":[{"app_id":"v","name":"n","assets":{"video":"f","html":"h","y":[1]}}]}}
+            """,
+            ["video"],
+            """{"app":"a","ad_units":{"video":[{"app_id":"v","assets":{"video":"f"}}]}}"""
+        },
+        {
+            """
+            {"ad_units":{"banner":[{"app_id":"b","assets":{"standard":"s","ipad":"i","video":"v"}}],
+             "rewarded":[{"app_id":"r"}],"video":[]}}
+            """,
+            ["banner", "video"],
+            """{"ad_units":{"banner":[{"app_id":"b","assets":{"standard":"s","ipad":"i"}}],"video":[]}}"""
+        },
+        {
+            """
+            {"app":["a"],"ad_units":{"core_InstanceType":"System.IO.FileInfo",
+             "interstitial":[{"app_name":{"a":1},"click_url":[2],"assets":{"html":{},"video":[3]}}]}}
+            """,
+            ["interstitial"],
+            """{"ad_units":{"interstitial":[{"assets":{}}]}}"""
+        },
+        {
+            """{"ad_units":{"rewarded":[null,{"appId":"r","app_id":"s","assets":null},7]}}""",
+            ["rewarded"],
+            """{"ad_units":{"rewarded":[null,7,{"appId":"r","app_id":"s","assets":null}]}}"""
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void AReplyIsReadForTheUnitsAskedForAndTheMembersOfTheirRecords(string reply, string[] asked, string kept)
+    {
+        var (tree, _) = MirroxWaterfallSource.ReadReply(reply, [.. asked]);
+
+        Assert.Equal(kept, Json.GetJsonFromPropertyTree(tree));
+    }
+
+    /// <summary>Replies of about 4 MiB, each made of a small one and a filler that holds nothing the game reads.</summary>
+    public static TheoryData<string> Fillers =>
+        ["assets", "units", "top", "deep", "empty arrays", "escapes", "escaped names", "inner"];
+
+    [Theory]
+    [MemberData(nameof(Fillers))]
+    public void AFillerCostsTheReadingNothingBeyondItsText(string filler)
+    {
+        int ads = filler is "assets" or "inner" ? 100 : 1;
+        string plain = Filled(ads, "", "");
+        string unit = $"[{Many(5, _ => """{"app_id":"x","assets":{}},""")}{{}}]";
+        string deep = new string('[', 120) + new string(']', 120) + ",";
+        string numbers = $"[{Many(10_000, _ => "0,")}0]";
+        string objects = $"{{{Many(1_000, i => $"\"{i}\":{{}},")}\"z\":0}}";
+        string filled = filler switch
+        {
+            "assets" => Filled(ads, "assets", Many(4_500, i => $",\"{i}\":0")),
+            "units" => Filled(ads, "units", Many(20_000, i => $"\"u{i}\":{unit},")),
+            "top" => Filled(ads, "top", Many(360_000, i => $",\"{i}\":0")),
+            "deep" => Filled(ads, "top", $",\"x\":[{Many(16_000, _ => deep)}0]"),
+            "empty arrays" => Filled(ads, "top", $",\"x\":[{Many(1_300_000, _ => "[],")}0]"),
+            "escapes" => Filled(ads, "top", $",\"x\":\"{Many(450_000, _ => @"\n\u0041")}\""),
+            "escaped names" => Filled(ads, "top", Many(250_000, i => $",\"\\u0061{i}\":0")),
+            _ => Filled(ads, "ad", $",\"app_name\":{numbers},\"click_url\":{objects}"),
+        };
+        List<string> asked = ["banner", "video", "interstitial", "rewarded"];
+        var (expected, _) = MirroxWaterfallSource.ReadReply(plain, asked);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        MirroxWaterfallSource.ReadReply(plain, asked);
+        long ordinary = GC.GetAllocatedBytesForCurrentThread() - before;
+        before = GC.GetAllocatedBytesForCurrentThread();
+        var (reply, ignored) = MirroxWaterfallSource.ReadReply(filled, asked);
+        long cost = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.InRange(filled.Length, 2_000_000, 4 * 1024 * 1024);
+        Assert.Equal(Json.GetJsonFromPropertyTree(expected), Json.GetJsonFromPropertyTree(reply));
+        Assert.Equal(0, ignored);
+        Assert.InRange(cost - ordinary, long.MinValue, 256 * 1024);
+    }
 
     /// <summary>What the backend answers each attempt; the last answer repeats. "closed" is a port nobody listens on.</summary>
     public static TheoryData<string[], int, string[]> Outcomes => new()
@@ -191,6 +278,18 @@ public sealed class QueueExchangeTests
             Assert.Empty(rig.Files);
         });
 
+    /// <summary>A reply of one unit, whose ads are all alike, with a filler at one of its levels.</summary>
+    private static string Filled(int ads, string level, string filler)
+    {
+        string At(string name) => name == level ? filler : "";
+        string ad = $$$"""{"app_id":"v"{{{At("ad")}}},"assets":{"video":"f"{{{At("assets")}}}}}""";
+        string all = string.Join(",", Enumerable.Repeat(ad, ads));
+        return $$$"""{"app":"a"{{{At("top")}}},"ad_units":{{{{At("units")}}}"video":[{{{all}}}]}}""";
+    }
+
+    private static string Many(int count, Func<int, string> item) =>
+        string.Concat(Enumerable.Range(0, count).Select(item));
+
     /// <summary>Makes each queue <paramref name="length"/> copies of its first ad.</summary>
     private static Reply Repeated(Reply answer, int length)
     {
@@ -209,7 +308,7 @@ public sealed class QueueExchangeTests
         return CrossPromoRig.Json(200, body.ToJsonString());
     }
 
-    /// <summary>Leads each queue with a copy of its last ad under a type that the reader refuses, and puts a null third.</summary>
+    /// <summary>Leads each queue with a copy of its last ad that names a type of its own, and puts a null third.</summary>
     private static Reply WithUnreadableElements(Reply answer)
     {
         var body = JsonNode.Parse(answer.Body)!;

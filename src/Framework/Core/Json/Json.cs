@@ -12,14 +12,15 @@ public static class Json
         JsonParser.ParseJsonToPropertyTree(json, 0, out _);
 
     /// <summary>
-    /// Keeps at most <paramref name="elements"/> elements of each array: those after them are only read through, at
-    /// the cost of their text, and counted in <paramref name="ignored"/>.
+    /// Keeps what <paramref name="shape"/> names, and of each array at most <paramref name="elements"/> elements: the
+    /// rest is only read through, at the cost of its text, and the elements past the limit are counted in
+    /// <paramref name="ignored"/>. It is meant for text from outside, and refuses a member named twice.
     /// </summary>
-    /// <exception cref="InvalidJsonFormatException">The text is malformed.</exception>
-    public static PropertyTree GetPropertyTreeFromJson(string? json, int elements, out int ignored)
+    /// <exception cref="InvalidJsonFormatException">The text is malformed, or names a member twice.</exception>
+    public static PropertyTree GetPropertyTreeFromJson(string? json, JsonShape shape, int elements, out int ignored)
     {
         var limit = new ElementLimit(elements);
-        var tree = new JsonTreeReader(json ?? "", refuseRepeats: false, elements: limit).Read(0, out _);
+        var tree = new JsonTreeReader(json ?? "", refuseRepeats: true, elements: limit, shape: shape).Read(0, out _);
         ignored = limit.Ignored;
         return tree;
     }

@@ -23,15 +23,67 @@ public sealed class JsonTextTests
     [InlineData("""{"a":[1,2],"b":{"c":1,"d":2,"e":3}}""", """{"a":[1,2],"b":{"c":1,"d":2,"e":3}}""", 0)]
     public void ElementsPastTheLimitAreReadThroughAndCounted(string text, string expected, int ignored)
     {
-        var tree = Json.GetPropertyTreeFromJson(text, 2, out int counted);
+        var tree = Json.GetPropertyTreeFromJson(text, JsonShape.Whole, 2, out int counted);
 
         Assert.Equal(expected, Json.GetJsonFromPropertyTree(tree));
         Assert.Equal(ignored, counted);
     }
 
+    /// <summary>
+    /// The shape of <see cref="Shaped"/> keeps its fields under each name the mapper knows them by, a scalar where a
+    /// value stands, and two elements of each array; anything else is only read through.
+    /// </summary>
+    public static TheoryData<string, string> Shapes => new()
+    {
+        {
+            """{"name":"a","x":1,"y":{"name":"b"},"z":[{"name":"c"}],"core_InstanceType":"Other"}""",
+            """{"name":"a"}"""
+        },
+        { """{"name":{"a":[1]},"count":[1,2],"tags":{"a":1}}""", """{"tags":{}}""" },
+        {
+            """{"items":[{"id":"a","x":[1,2,3],"old":2},null,{"id":"b"}],"parts":[]}""",
+            """{"items":[null,{"id":"a","old":2}],"parts":[]}"""
+        },
+        {
+            """{"one":{"id":"a","deep":{"one":{"id":"b","x":1}}}}""",
+            """{"one":{"id":"a","deep":{"one":{"id":"b"}}}}"""
+        },
+        { """{"na\u006de":"a\n","\u0078":"\u0041","x\"":{"name":"b"}}""", """{"name":"a\n"}""" },
+        {
+            $$$"""{"{{{new string('x', 100)}}}\n":1,"one":{"id":"{{{Escaped}}}"},"na\u006de":"a"}""",
+            $$$"""{"name":"a","one":{"id":"{{{Escaped}}}"}}"""
+        },
+        {
+            """{"tags":[1,2,3],"free":{"a":[1,2,3],"b":{"c":1}},"skipped":"x"}""",
+            """{"tags":[1,2],"free":{"a":[1,2],"b":{"c":1}}}"""
+        },
+    };
+
+    // A long text with escapes, which one builder holds in pieces.
+    private static string Escaped { get; } = string.Concat(Enumerable.Repeat("\\n\\\"", 200));
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void AShapeKeepsWhatItNames(string text, string expected)
+    {
+        var shape = JsonShape.Of<Shaped>(field => field.Name != nameof(Shaped.skipped));
+
+        Assert.Equal(expected, Json.GetJsonFromPropertyTree(Json.GetPropertyTreeFromJson(text, shape, 2, out _)));
+    }
+
+    [Theory]
+    [InlineData("""{"name":"a","name":"b"}""")]
+    [InlineData("""{"items":[{"id":"a","id":"a"}]}""")]
+    [InlineData("""{"one":{},"one":{}}""")]
+    [InlineData("""{"x":{"a":}}""")]
+    [InlineData("""{"x":"\q"}""")]
+    public void AShapedReadingRefusesRepeatsAndWhatIsNotWellFormed(string text) =>
+        Assert.Throws<InvalidJsonFormatException>(
+            () => Json.GetPropertyTreeFromJson(text, JsonShape.Of<Shaped>(), 2, out _));
+
     [Fact]
     public void AnIgnoredElementMustStillBeWellFormed() => Assert.Throws<InvalidJsonFormatException>(
-        () => Json.GetPropertyTreeFromJson("""{"a":[1,2,{"b":}]}""", 2, out _));
+        () => Json.GetPropertyTreeFromJson("""{"a":[1,2,{"b":}]}""", JsonShape.Whole, 2, out _));
 
     [Theory]
     [InlineData("""{:1}""", "JSON error at '1' (line 1, column 2) '{:1}': Read a ':' character, but there is no key")]
@@ -93,4 +145,27 @@ public sealed class JsonTextTests
     public void PrettyPrintingLeavesQuotedTextAlone() => Assert.Equal(
         "{\n\t\"a\\\\\": \"\\\",{\",\n\t\"b\": {\n\t\t\n\t}\n}",
         JsonUtility.PrettyPrintJson("""{"a\\":"\",{","b":{}}""").ReplaceLineEndings("\n"));
+
+    public sealed class Shaped
+    {
+        public string? name;
+        public int count;
+        public List<Item>? items;
+        public Item[]? parts;
+        public Item? one;
+        public int[]? tags;
+        public Dictionary<string, object>? free;
+        public string? skipped;
+    }
+
+    public sealed class Item
+    {
+        public string? id;
+
+        [SerializeToJsonAs("count")]
+        [FormerJsonName("old")]
+        public int number;
+
+        public Shaped? deep;
+    }
 }

@@ -20,7 +20,7 @@ public static partial class JsonUtility
     internal static bool Has<TMarker>(this MemberInfo? member)
         where TMarker : Attribute => member != null && member.IsDefined(typeof(TMarker), inherit: true);
 
-    internal static string GetJsonName(this FieldInfo field) =>
+    public static string GetJsonName(this FieldInfo field) =>
         field.GetCustomAttribute<SerializeToJsonAsAttribute>()?.Alias ?? field.Name;
 
     private static bool TakesPart(FieldInfo field) =>

@@ -3,11 +3,14 @@ using System.Text;
 
 namespace Tarvel.Serialization.Json;
 
-/// <summary>Reads one object or array, leniently and in one pass. Each nested one gets its own reader.</summary>
+/// <summary>
+/// Reads one object or array, leniently and in one pass. Each nested one that is kept gets its own reader; those
+/// that are only read through share one, which keeps nothing of them.
+/// </summary>
 /// <param name="elements">How many elements of each array are kept; null keeps them all.</param>
-/// <param name="discarding">Whether this is an element past that limit, read only to find its end.</param>
+/// <param name="shape">What is kept of this level: nothing for one that is read only to find its end.</param>
 internal sealed class JsonTreeReader(
-    string json, bool refuseRepeats, int depth = 0, ElementLimit? elements = null, bool discarding = false)
+    string json, bool refuseRepeats, int depth = 0, ElementLimit? elements = null, JsonShape? shape = null)
 {
     /// <summary>Bounds the recursion here and in all that later walks the tree.</summary>
     public const int MaxDepth = 128;
@@ -20,11 +23,16 @@ internal sealed class JsonTreeReader(
     // What an ignored element reads into: it is never kept, so all of them share one tree that stays empty.
     private static readonly PropertyTree Ignored = new();
 
-    private readonly PropertyTree tree = discarding ? Ignored : new();
+    private readonly JsonShape shape = shape ?? JsonShape.Whole;
+    private readonly PropertyTree tree = shape == JsonShape.Nothing ? Ignored : new();
     private int position;
     private bool isSequence;
     private int elementIndex;
     private string key = "";
+
+    // The shape of what is read next here: the member's once its name is read, else the level's own (whose first
+    // brackets may be the document's).
+    private JsonShape member = JsonShape.Nothing;
 
     private bool readingKey;
     private bool expectingValue;
@@ -33,12 +41,20 @@ internal sealed class JsonTreeReader(
     private int tokenStart = Unset;
     private int tokenEnd = Unset;
 
-    // The key or value so far, once it holds an escape; without one it is cut from the source.
-    private StringBuilder? unescaped;
+    // The key or value so far, once it holds an escape; without one it is cut from the source. The builder serves
+    // each such key or value in turn, so that names which are only looked up cost nothing.
+    private StringBuilder? builder;
+    private bool isEscaped;
+
+    // Reads each level below this one that is not kept: one reader serves them all, as each ends before the next.
+    private JsonTreeReader? skipper;
+
+    private StringBuilder? Unescaped => isEscaped ? builder : null;
 
     public PropertyTree Read(int start, out int end)
     {
-        position = start;
+        (position, elementIndex, readingKey, inQuotes) = (start, 0, false, false);
+        EndMember();
         isSequence = start > 0 && start <= json.Length && json[start - 1] == '[';
         if (isSequence)
         {
@@ -69,7 +85,7 @@ internal sealed class JsonTreeReader(
         }
         else if (inQuotes)
         {
-            unescaped?.Append(c);
+            Unescaped?.Append(c);
         }
         else if (char.IsWhiteSpace(c))
         {
@@ -96,7 +112,7 @@ internal sealed class JsonTreeReader(
                     FinishValue();
                 }
 
-                if (!discarding)
+                if (shape != JsonShape.Nothing)
                 {
                     tree.HasSequentialLayout = c == ']';
                 }
@@ -119,7 +135,7 @@ internal sealed class JsonTreeReader(
             default:
                 RequireValue(c);
                 tokenStart = tokenStart == Unset ? position : tokenStart;
-                unescaped?.Append(c);
+                Unescaped?.Append(c);
                 break;
         }
 
@@ -133,12 +149,15 @@ internal sealed class JsonTreeReader(
             throw Error($"Objects and arrays are nested deeper than {MaxDepth} levels.");
         }
 
-        bool keep = Keeps();
-        PropertyTree child = new JsonTreeReader(json, refuseRepeats, depth + 1, elements, !keep)
-            .Read(position + 1, out position);
-        if (key.Length == 0)
+        // The outermost brackets: their content is the document.
+        bool isDocument = key.Length == 0;
+        bool keep = isDocument || Keeps(isTree: true);
+        JsonTreeReader reader = keep && member != JsonShape.Nothing
+            ? new JsonTreeReader(json, refuseRepeats, depth + 1, elements, member)
+            : skipper ??= new JsonTreeReader(json, refuseRepeats, depth + 1, elements, JsonShape.Nothing);
+        PropertyTree child = reader.Read(position + 1, out position);
+        if (isDocument)
         {
-            // The outermost brackets: their content is the document.
             return child;
         }
 
@@ -156,7 +175,7 @@ internal sealed class JsonTreeReader(
     {
         if (readingKey)
         {
-            key = TakeToken();
+            (key, member) = TakeKey();
             readingKey = false;
         }
         else if (inQuotes)
@@ -184,14 +203,19 @@ internal sealed class JsonTreeReader(
             throw Error("Read a '\\' character outside of a key or value.");
         }
 
-        unescaped ??= new StringBuilder().Append(json, tokenStart, position - tokenStart);
+        if (!isEscaped && Collects())
+        {
+            builder = (builder ?? new StringBuilder(64)).Clear().Append(json, tokenStart, position - tokenStart);
+            isEscaped = true;
+        }
+
         if (++position == json.Length)
         {
             return;
         }
 
         char c = json[position];
-        unescaped.Append(c switch
+        char translated = c switch
         {
             '"' or '\\' or '/' => c,
             'b' => '\b',
@@ -202,7 +226,8 @@ internal sealed class JsonTreeReader(
             'u' => ReadCodeUnit(),
             _ => throw new InvalidJsonFormatException(
                 $"The incoming character '{EngineLog.Escape($"{c}")}' ({(int)c}) is not a valid escaped character!"),
-        });
+        };
+        Unescaped?.Append(translated);
     }
 
     private char ReadCodeUnit()
@@ -232,10 +257,10 @@ internal sealed class JsonTreeReader(
             throw Error("A value is missing.");
         }
 
-        string text = TakeToken();
         CheckRepeat();
-        if (Keeps())
+        if (Keeps(isTree: false))
         {
+            string text = TakeToken();
             tree.AddProperty(key, new JsonProperty(text, wasQuoted ? JsonObjectType.String : KindOfUnquoted(text)));
         }
 
@@ -245,9 +270,9 @@ internal sealed class JsonTreeReader(
     /// <summary>
     /// Whether the member being read goes into the tree; an element past the limit is counted instead.
     /// </summary>
-    private bool Keeps()
+    private bool Keeps(bool isTree)
     {
-        if (discarding)
+        if (!(isTree ? member.KeepsTree : member.KeepsValue))
         {
             return false;
         }
@@ -280,25 +305,56 @@ internal sealed class JsonTreeReader(
         }
     }
 
+    /// <summary>Whether the key or value being read is kept or looked up, and so needs its escapes translated.</summary>
+    private bool Collects() =>
+        readingKey ? shape.NamesMembers : member.KeepsValue && !(isSequence && elementIndex >= elements?.Kept);
+
+    /// <summary>The member's name and shape. A name is cut from the text only where all is kept.</summary>
+    private (string Key, JsonShape Member) TakeKey()
+    {
+        if (shape == JsonShape.Whole)
+        {
+            return (TakeToken(), JsonShape.Whole);
+        }
+
+        ReadOnlySpan<char> name =
+            Unescaped is { } text ? Whole(text) : json.AsSpan(tokenStart, position - tokenStart);
+        JsonShape found = shape.Member(name, out string? known);
+        ClearToken();
+        return (known ?? (name.IsEmpty ? "" : IgnoredKey), found);
+    }
+
     private string TakeToken()
     {
-        string text = unescaped?.ToString() ?? json[tokenStart..(tokenEnd == Unset ? position : tokenEnd)];
+        string text = Unescaped?.ToString() ?? json[tokenStart..(tokenEnd == Unset ? position : tokenEnd)];
         ClearToken();
         return text;
     }
 
-    private void ClearToken() => (unescaped, tokenStart, tokenEnd) = (null, Unset, Unset);
+    private void ClearToken() => (isEscaped, tokenStart, tokenEnd) = (false, Unset, Unset);
+
+    /// <summary>The text of a builder, without a copy while it is in one piece.</summary>
+    private static ReadOnlySpan<char> Whole(StringBuilder text)
+    {
+        foreach (ReadOnlyMemory<char> chunk in text.GetChunks())
+        {
+            return chunk.Length == text.Length ? chunk.Span : text.ToString();
+        }
+
+        return "";
+    }
 
     private void ExpectElement()
     {
-        key = discarding || elementIndex >= elements?.Kept ? IgnoredKey
+        member = shape.Element;
+        key = member == JsonShape.Nothing || elementIndex >= elements?.Kept ? IgnoredKey
             : elementIndex.ToString(CultureInfo.InvariantCulture);
         expectingValue = true;
     }
 
     private void EndMember()
     {
-        (key, expectingValue, wasQuoted) = ("", false, false);
+        (key, member, expectingValue, wasQuoted) = ("", shape, false, false);
         ClearToken();
     }
 
